@@ -1,0 +1,6 @@
+namespace SweetStreet.Bench;
+
+public static class BenchProgram
+{
+    public static int Main() => 0;
+}

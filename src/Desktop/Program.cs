@@ -1,0 +1,10 @@
+namespace SweetStreet.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        Console.WriteLine("Sweet Street");
+        return args.Length >= 0 ? 0 : 1;
+    }
+}
