@@ -1,0 +1,25 @@
+namespace SweetStreet.Platform.Audio;
+
+/// <summary>A named sound as mono 32-bit float samples.</summary>
+public sealed class AudioClip
+{
+    public AudioClip(string name, float[] samples, int sampleRate = 44100)
+    {
+        Name = name;
+        Samples = samples;
+        SampleRate = sampleRate;
+    }
+
+    public string Name { get; }
+
+    public float[] Samples { get; }
+
+    public int SampleRate { get; }
+
+    public float Length => Samples.Length / (float)SampleRate;
+
+    /// <summary>Backend data (a loaded sound), owned by the backend that made it.</summary>
+    public object? BackendHandle { get; set; }
+
+    public override string ToString() => Name;
+}
