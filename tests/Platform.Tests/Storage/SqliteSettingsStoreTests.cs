@@ -1,0 +1,134 @@
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Storage;
+
+namespace SweetStreet.Platform.Tests.Storage;
+
+// StoredSettings is process-wide, so these share the serial collection.
+[Collection(EngineCollection.Name)]
+public sealed class SqliteSettingsStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new("data");
+
+    public void Dispose()
+    {
+        StoredSettings.Close();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("with #hash")]
+    [InlineData("odd?chars%20;Mode=Memory")]
+    public void Values_survive_a_restart_in_any_folder_name(string folderName)
+    {
+        using var odd = new TempFolder(folderName);
+        StoredSettings.Open(odd.Path);
+        StoredSettings.SetInt("Coins", 42);
+        StoredSettings.SetFloat("BGMVolume", 0.4f);
+        StoredSettings.SetString("名字", "y");
+        StoredSettings.Close();
+
+        StoredSettings.Open(odd.Path);
+        Assert.Equal(42, StoredSettings.GetInt("Coins"));
+        Assert.Equal(0.4f, StoredSettings.GetFloat("BGMVolume"));
+        Assert.Equal("y", StoredSettings.GetString("名字"));
+        Assert.True(File.Exists(Path.Combine(odd.Path, SqliteSettingsStore.FileName)));
+    }
+
+    [Fact]
+    public void Keys_and_values_are_stored_verbatim_not_as_sql()
+    {
+        const string key = "k'); DROP TABLE settings; --";
+        const string value = "v' OR '1'='1";
+        using (var store = new SqliteSettingsStore(folder.Path))
+        {
+            store.Set(key, value);
+            store.Set("other", "");
+        }
+        using var reopened = new SqliteSettingsStore(folder.Path);
+        Assert.True(reopened.TryGet(key, out var read));
+        Assert.Equal(value, read);
+        Assert.True(reopened.TryGet("other", out var empty));
+        Assert.Equal("", empty);
+    }
+
+    [Fact]
+    public void A_value_of_another_type_reads_as_the_default()
+    {
+        StoredSettings.Open(folder.Path);
+        StoredSettings.SetString("Level", "three");
+        StoredSettings.SetFloat("Ratio", 2.5f);
+
+        Assert.Equal(7, StoredSettings.GetInt("Level", 7));
+        Assert.Equal(1.5f, StoredSettings.GetFloat("Level", 1.5f));
+        Assert.Equal(9, StoredSettings.GetInt("Ratio", 9));
+        Assert.Equal("2.5", StoredSettings.GetString("Ratio"));
+        Assert.True(StoredSettings.HasKey("Level"));
+    }
+
+    [Fact]
+    public void Deletes_survive_a_restart()
+    {
+        using (var store = new SqliteSettingsStore(folder.Path))
+        {
+            store.Set("a", "1");
+            store.Set("b", "2");
+            store.Delete("a");
+        }
+        using (var store = new SqliteSettingsStore(folder.Path))
+        {
+            Assert.False(store.TryGet("a", out _));
+            Assert.True(store.TryGet("b", out _));
+            store.DeleteAll();
+            Assert.False(store.TryGet("b", out _));
+        }
+        using var emptied = new SqliteSettingsStore(folder.Path);
+        Assert.False(emptied.TryGet("b", out _));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_moved_aside_and_a_fresh_store_works()
+    {
+        var path = folder.File(SqliteSettingsStore.FileName);
+        var garbage = new string('?', 4096);
+        File.WriteAllText(path, garbage);
+        var lines = new List<string>();
+        void Capture(string line) => lines.Add(line);
+        Log.LineWritten += Capture;
+        try
+        {
+            using var store = new SqliteSettingsStore(folder.Path);
+            store.Set("Coins", "5");
+            Assert.True(store.TryGet("Coins", out var coins));
+            Assert.Equal("5", coins);
+        }
+        finally
+        {
+            Log.LineWritten -= Capture;
+        }
+        var aside = Assert.Single(Directory.GetFiles(folder.Path, SqliteSettingsStore.FileName + ".damaged-*"));
+        Assert.Equal(garbage, File.ReadAllText(aside));
+        Assert.Contains(lines, l => l.Contains(aside, StringComparison.Ordinal));
+        using var reopened = new SqliteSettingsStore(folder.Path);
+        Assert.True(reopened.TryGet("Coins", out _));
+    }
+
+    [Fact]
+    public void A_closed_store_refuses_writes()
+    {
+        var store = new SqliteSettingsStore(folder.Path);
+        store.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => store.Set("a", "1"));
+    }
+
+    [Fact]
+    public void An_unusable_folder_falls_back_to_settings_in_memory()
+    {
+        var blocker = folder.File("not-a-folder");
+        File.WriteAllText(blocker, "");
+        var store = StoredSettings.Open(Path.Combine(blocker, "data"));
+        Assert.IsType<MemorySettingsStore>(store);
+        StoredSettings.SetInt("Coins", 3);
+        Assert.Equal(3, StoredSettings.GetInt("Coins"));
+    }
+}
