@@ -14,6 +14,9 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public bool IsSilent => true;
 
+    /// <summary>Voices not yet stopped or ended, paused ones included.</summary>
+    public int VoiceCount => voices.Count;
+
     public int Play(AudioClip clip, float volume, bool loop)
     {
         var id = nextVoice++;
