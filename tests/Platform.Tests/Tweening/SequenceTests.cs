@@ -49,6 +49,19 @@ public sealed class SequenceTests : EngineTest
     }
 
     [Fact]
+    public void A_finished_part_does_not_overwrite_a_later_part_added_before_it()
+    {
+        var box = new SceneObject("Box");
+        Tween.Sequence()
+            .Insert(0.5f, box.Transform.MoveX(5f, 0.5f))
+            .Insert(0f, box.Transform.MoveX(2f, 0.5f));
+        Frames(45);
+        Assert.InRange(box.Transform.Position.X, 2.1f, 4.99f);
+        Frames(15);
+        Assert.Equal(5f, box.Transform.Position.X);
+    }
+
+    [Fact]
     public void A_restarting_sequence_rewinds_its_parts_and_calls_back_every_round()
     {
         var box = new SceneObject("Box");
