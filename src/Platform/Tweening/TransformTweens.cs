@@ -15,20 +15,16 @@ public static class TransformTweens
 
     /// <summary>Moves the world x only; y and z stay free for other tweens.</summary>
     public static ValueTween<float> MoveX(this Transform transform, float x, float duration) =>
-        Tween.To(() => transform.Position.X, v => transform.Position = transform.Position with { X = v }, x, duration)
-            .WithTarget(transform);
+        MoveAxis(transform, () => transform.Position, p => transform.Position = p, 0, x, duration);
 
     public static ValueTween<float> MoveY(this Transform transform, float y, float duration) =>
-        Tween.To(() => transform.Position.Y, v => transform.Position = transform.Position with { Y = v }, y, duration)
-            .WithTarget(transform);
+        MoveAxis(transform, () => transform.Position, p => transform.Position = p, 1, y, duration);
 
     public static ValueTween<float> LocalMoveX(this Transform transform, float x, float duration) =>
-        Tween.To(() => transform.LocalPosition.X, v => transform.LocalPosition = transform.LocalPosition with { X = v }, x, duration)
-            .WithTarget(transform);
+        MoveAxis(transform, () => transform.LocalPosition, p => transform.LocalPosition = p, 0, x, duration);
 
     public static ValueTween<float> LocalMoveY(this Transform transform, float y, float duration) =>
-        Tween.To(() => transform.LocalPosition.Y, v => transform.LocalPosition = transform.LocalPosition with { Y = v }, y, duration)
-            .WithTarget(transform);
+        MoveAxis(transform, () => transform.LocalPosition, p => transform.LocalPosition = p, 1, y, duration);
 
     public static ValueTween<Vector3> ScaleTo(this Transform transform, Vector3 end, float duration) =>
         Tween.To(() => transform.LocalScale, s => transform.LocalScale = s, end, duration).WithTarget(transform);
@@ -66,6 +62,16 @@ public static class TransformTweens
     /// <summary>Shakes the rotation about z by up to <paramref name="degrees"/>.</summary>
     public static ShakeTween ShakeRotation(this Transform transform, float degrees, float duration, ShakeSettings? settings = null) =>
         Shake(transform, () => transform.LocalEulerAngles, e => transform.LocalEulerAngles = e, new Vector3(0f, 0f, degrees), duration, settings ?? new ShakeSettings());
+
+    /// <summary>Tweens one axis of a position, writing back the other axes as they are at that moment.</summary>
+    private static ValueTween<float> MoveAxis(Transform transform, Func<Vector3> getter, Action<Vector3> setter, int axis, float end, float duration) =>
+        Tween.To(() => getter()[axis], v => setter(WithAxis(getter(), axis, v)), end, duration).WithTarget(transform);
+
+    private static Vector3 WithAxis(Vector3 vector, int axis, float value)
+    {
+        vector[axis] = value;
+        return vector;
+    }
 
     private static PunchTween Punch(Transform transform, Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato, float elasticity) =>
         Tween.Launch(new PunchTween(getter, setter, punch, duration, vibrato, elasticity)).WithTarget(transform);

@@ -26,47 +26,39 @@ public sealed class TargetTests : EngineTest
     [Fact]
     public void A_tween_of_a_destroyed_object_stops_silently()
     {
-        var lines = new List<string>();
-        Log.LineWritten += lines.Add;
-        try
-        {
-            var coin = new SceneObject("Coin");
-            var renderer = coin.AddComponent<SpriteRenderer>();
-            var spinner = coin.AddComponent<Spinner>();
-            var events = new List<string>();
-            var move = coin.Transform.MoveTo(new Vector3(5, 5, 0), 1f).OnComplete(() => events.Add("move"));
-            var fade = renderer.FadeTo(0f, 1f).OnUpdate(() => events.Add("fade")).OnComplete(() => events.Add("fade done"));
-            var spin = Tween.To(() => spinner.Angle, a => spinner.Angle = a, 90f, 1f)
-                .WithTarget(spinner)
-                .OnUpdate(spinner.Touch);
-            var sequence = Tween.Sequence()
-                .Append(coin.Transform.ScaleTo(2f, 1f))
-                .AppendCallback(() => events.Add("sequence callback"))
-                .WithTarget(coin);
-            Frames(10);
+        using var log = new LogCapture();
+        var coin = new SceneObject("Coin");
+        var renderer = coin.AddComponent<SpriteRenderer>();
+        var spinner = coin.AddComponent<Spinner>();
+        var events = new List<string>();
+        var move = coin.Transform.MoveTo(new Vector3(5, 5, 0), 1f).OnComplete(() => events.Add("move"));
+        var fade = renderer.FadeTo(0f, 1f).OnUpdate(() => events.Add("fade")).OnComplete(() => events.Add("fade done"));
+        var spin = Tween.To(() => spinner.Angle, a => spinner.Angle = a, 90f, 1f)
+            .WithTarget(spinner)
+            .OnUpdate(spinner.Touch);
+        var sequence = Tween.Sequence()
+            .Append(coin.Transform.ScaleTo(2f, 1f))
+            .AppendCallback(() => events.Add("sequence callback"))
+            .WithTarget(coin);
+        Frames(10);
 
-            // Destruction takes effect at the end of the frame; the tweens still run in that frame.
-            SceneObject.Destroy(coin);
-            Frames(1);
-            events.Clear();
-            Frames(120);
-            move.Complete();
-            fade.Kill(complete: true);
+        // Destruction takes effect at the end of the frame; the tweens still run in that frame.
+        SceneObject.Destroy(coin);
+        Frames(1);
+        events.Clear();
+        Frames(120);
+        move.Complete();
+        fade.Kill(complete: true);
 
-            Assert.Empty(events);
-            Assert.Empty(lines);
-            Assert.Equal(11, spinner.Touches);
-            Assert.All(new Tween[] { move, fade, spin, sequence }, t =>
-            {
-                Assert.True(t.IsKilled);
-                Assert.False(t.IsComplete);
-            });
-            Assert.Equal(0, Engine.GetSystem<TweenSystem>().Count);
-        }
-        finally
+        Assert.Empty(events);
+        Assert.Empty(log.Lines);
+        Assert.Equal(11, spinner.Touches);
+        Assert.All(new Tween[] { move, fade, spin, sequence }, t =>
         {
-            Log.LineWritten -= lines.Add;
-        }
+            Assert.True(t.IsKilled);
+            Assert.False(t.IsComplete);
+        });
+        Assert.Equal(0, Engine.GetSystem<TweenSystem>().Count);
     }
 
     [Fact]

@@ -214,26 +214,16 @@ public sealed class ValueTweenTests : EngineTest
     [Fact]
     public void A_failing_callback_or_setter_is_logged_and_spares_the_other_tweens()
     {
-        var lines = new List<string>();
-        Log.EchoToConsole = false;
-        Log.LineWritten += lines.Add;
-        try
-        {
-            var good = 0f;
-            Tween.To(() => 0f, _ => throw new InvalidOperationException("setter"), 1f, 1f);
-            Tween.To(() => good, v => good = v, 1f, 0.1f).OnStart(() => throw new InvalidOperationException("start"));
-            Frames(10);
-            Assert.Equal(1f, good);
-            Assert.Equal(2, lines.Count);
-            Assert.Contains("setter", lines[0], StringComparison.Ordinal);
-            Assert.Contains("start", lines[1], StringComparison.Ordinal);
-            Assert.Equal(0, Engine.GetSystem<TweenSystem>().Count);
-        }
-        finally
-        {
-            Log.LineWritten -= lines.Add;
-            Log.EchoToConsole = true;
-        }
+        using var log = new LogCapture();
+        var good = 0f;
+        Tween.To(() => 0f, _ => throw new InvalidOperationException("setter"), 1f, 1f);
+        Tween.To(() => good, v => good = v, 1f, 0.1f).OnStart(() => throw new InvalidOperationException("start"));
+        Frames(10);
+        Assert.Equal(1f, good);
+        Assert.Equal(2, log.Lines.Count);
+        Assert.Contains("setter", log.Lines[0], StringComparison.Ordinal);
+        Assert.Contains("start", log.Lines[1], StringComparison.Ordinal);
+        Assert.Equal(0, Engine.GetSystem<TweenSystem>().Count);
     }
 
     [Fact]
