@@ -99,8 +99,7 @@ public abstract partial class Tween
         {
             Loops = 1;
         }
-        position = Delay + ActiveLength;
-        Evaluate(position);
+        Evaluate(Delay + ActiveLength);
     }
 
     /// <summary>Advances a free-standing tween by one frame.</summary>
@@ -111,8 +110,7 @@ public abstract partial class Tween
             IsKilled = true;
             return;
         }
-        position += deltaTime;
-        Evaluate(position);
+        Evaluate(position + deltaTime);
     }
 
     /// <summary>Shows the tween at <paramref name="time"/> on its own timeline (a sequence may go back in time).</summary>
@@ -122,6 +120,7 @@ public abstract partial class Tween
         {
             return;
         }
+        position = time;
         if (time < Delay)
         {
             Rewind();

@@ -8,23 +8,25 @@ public sealed class TweenSequence : Tween
 {
     private readonly List<SequenceItem> items = [];
     private double length;
-    private double lastPartStart;
+    private double paddedEnd;
+    private float lastPartStart;
     private double cursor;
     private int round;
 
     internal TweenSequence()
         : base(0f) => Ease = Ease.Linear;
 
-    public override float Duration => (float)length;
+    /// <summary>Measured again until the sequence starts, so parts may still be set up after they were added.</summary>
+    public override float Duration => (float)(IsStarted ? length : MeasureLength());
 
     /// <summary>Adds <paramref name="tween"/> after everything already in the sequence.</summary>
-    public TweenSequence Append(Tween tween) => Insert(length, tween);
+    public TweenSequence Append(Tween tween) => Insert(Duration, tween);
 
     /// <summary>Adds <paramref name="tween"/> to start with the part added last.</summary>
     public TweenSequence Join(Tween tween) => Insert(lastPartStart, tween);
 
     /// <summary>Adds <paramref name="tween"/> at <paramref name="at"/> seconds into the sequence.</summary>
-    public TweenSequence Insert(double at, Tween tween)
+    public TweenSequence Insert(float at, Tween tween)
     {
         ArgumentNullException.ThrowIfNull(tween);
         ArgumentOutOfRangeException.ThrowIfNegative(at);
@@ -38,10 +40,8 @@ public sealed class TweenSequence : Tween
             throw new InvalidOperationException("A tween that loops forever cannot be part of a sequence.");
         }
         tween.IsNested = true;
-        var item = new SequenceItem(tween, at);
-        items.Add(item);
+        items.Add(new SequenceItem(tween, at));
         lastPartStart = at;
-        length = Math.Max(length, item.End);
         return this;
     }
 
@@ -50,14 +50,14 @@ public sealed class TweenSequence : Tween
     {
         ArgumentOutOfRangeException.ThrowIfNegative(seconds);
         EnsureNotStarted();
-        length += seconds;
+        paddedEnd = MeasureLength() + seconds;
         return this;
     }
 
     /// <summary>Calls <paramref name="action"/> when the sequence reaches its current end.</summary>
-    public TweenSequence AppendCallback(Action action) => InsertCallback(length, action);
+    public TweenSequence AppendCallback(Action action) => InsertCallback(Duration, action);
 
-    public TweenSequence InsertCallback(double at, Action action) => Insert(at, new CallbackTween(action));
+    public TweenSequence InsertCallback(float at, Action action) => Insert(at, new CallbackTween(action));
 
     internal override void Rewind()
     {
@@ -87,6 +87,7 @@ public sealed class TweenSequence : Tween
 
     private protected override void CaptureStart()
     {
+        length = MeasureLength();
         cursor = 0;
         round = 0;
     }
@@ -137,6 +138,16 @@ public sealed class TweenSequence : Tween
             items[i].Tween.Rewind();
         }
         cursor = 0;
+    }
+
+    private double MeasureLength()
+    {
+        var end = paddedEnd;
+        foreach (var item in items)
+        {
+            end = Math.Max(end, item.End);
+        }
+        return end;
     }
 
     private void EnsureNotStarted()

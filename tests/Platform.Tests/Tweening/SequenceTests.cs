@@ -146,6 +146,19 @@ public sealed class SequenceTests : EngineTest
     }
 
     [Fact]
+    public void A_part_set_up_after_it_was_added_still_gets_its_full_time()
+    {
+        var value = 0f;
+        var part = Tween.To(() => value, v => value = v, 1f, 0.25f);
+        var sequence = Tween.Sequence().Append(part).OnComplete(() => Record("done"));
+        part.WithDelay(0.25f).WithLoops(2);
+        Assert.Equal(0.75f, sequence.Duration);
+        Frames(45);
+        Assert.Equal(1f, value);
+        Assert.Equal(["done@45"], events);
+    }
+
+    [Fact]
     public void Misuse_is_refused()
     {
         var value = 0f;
