@@ -2,7 +2,8 @@ namespace SweetStreet.Platform.Tweening;
 
 /// <summary>
 /// Tweens and callbacks on one timeline, played as one tween (delay, loops, callbacks, kill, complete).
-/// Parts are added before the sequence starts; each part reads its start values when the timeline reaches it.
+/// Parts are added before the sequence starts; each part reads its start values when the timeline reaches it,
+/// and all parts follow the sequence's clock (game or real time), not their own.
 /// </summary>
 public sealed class TweenSequence : Tween
 {
