@@ -1,5 +1,5 @@
-using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
+using SweetStreet.Platform.Tests.Tweening;
 
 namespace SweetStreet.Platform.Tests.Storage;
 
@@ -92,23 +92,16 @@ public sealed class SqliteSettingsStoreTests : IDisposable
         var path = folder.File(SqliteSettingsStore.FileName);
         var garbage = new string('?', 4096);
         File.WriteAllText(path, garbage);
-        var lines = new List<string>();
-        void Capture(string line) => lines.Add(line);
-        Log.LineWritten += Capture;
-        try
+        using var log = new LogCapture();
+        using (var store = new SqliteSettingsStore(folder.Path))
         {
-            using var store = new SqliteSettingsStore(folder.Path);
             store.Set("Coins", "5");
             Assert.True(store.TryGet("Coins", out var coins));
             Assert.Equal("5", coins);
         }
-        finally
-        {
-            Log.LineWritten -= Capture;
-        }
         var aside = Assert.Single(Directory.GetFiles(folder.Path, SqliteSettingsStore.FileName + ".damaged-*"));
         Assert.Equal(garbage, File.ReadAllText(aside));
-        Assert.Contains(lines, l => l.Contains(aside, StringComparison.Ordinal));
+        Assert.Contains(log.Lines, l => l.Contains(aside, StringComparison.Ordinal));
         using var reopened = new SqliteSettingsStore(folder.Path);
         Assert.True(reopened.TryGet("Coins", out _));
     }
@@ -126,8 +119,10 @@ public sealed class SqliteSettingsStoreTests : IDisposable
     {
         var blocker = folder.File("not-a-folder");
         File.WriteAllText(blocker, "");
+        using var log = new LogCapture();
         var store = StoredSettings.Open(Path.Combine(blocker, "data"));
         Assert.IsType<MemorySettingsStore>(store);
+        Assert.Contains(log.Lines, l => l.Contains("in memory", StringComparison.Ordinal));
         StoredSettings.SetInt("Coins", 3);
         Assert.Equal(3, StoredSettings.GetInt("Coins"));
     }
