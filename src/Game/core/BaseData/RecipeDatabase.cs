@@ -63,7 +63,7 @@ public static class RecipeDatabase
 
     /// <summary>Failures of the file or the database that the game logs and goes on from.</summary>
     public static bool IsStorageFailure(Exception e) =>
-        e is SqliteException or IOException or UnauthorizedAccessException or InvalidOperationException;
+        e is SqliteException or IOException or UnauthorizedAccessException;
 
     private static Health Inspect(string path)
     {
