@@ -48,7 +48,7 @@ public abstract class UiTest : EngineTest
         return center;
     }
 
-    protected static UiEventSystem Events => Engine.Current.GetSystem<UiEventSystem>();
+    protected static UiEventSystem EventSystem => Engine.Current.GetSystem<UiEventSystem>();
 
     /// <summary>One frame with the pointer held at <paramref name="screen"/> (the first such frame presses).</summary>
     protected void Hold(Vector2 screen)
