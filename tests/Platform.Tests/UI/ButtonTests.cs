@@ -36,35 +36,28 @@ public sealed class ButtonTests : UiTest
         Assert.Equal(["Play"], clicks);
     }
 
-    [Fact]
-    public void A_press_that_leaves_the_button_before_release_is_not_a_click()
+    /// <summary>Pointer paths over a 200×100 button at the centre: held at each point, let go at the last.</summary>
+    public static TheoryData<string, Vector2[], bool> Paths => new()
     {
-        var button = NewButton("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
-        Hold(CenterOf(button));
-        Hold(new Vector2(400f, 0f));
-        Release(new Vector2(400f, 0f));
-        Assert.Empty(clicks);
-    }
+        { "straight tap", [new(0f, 0f), new(0f, 0f)], true },
+        { "wobble within the button", [new(0f, 0f), new(30f, 20f), new(60f, -20f)], true },
+        { "leaves before release", [new(0f, 0f), new(400f, 0f), new(400f, 0f)], false },
+        { "slides off and back", [new(0f, 0f), new(400f, 0f), new(20f, 0f)], true },
+        { "pressed elsewhere, released over it", [new(400f, 0f), new(0f, 0f), new(0f, 0f)], false },
+    };
 
-    [Fact]
-    public void A_press_that_slides_back_onto_the_button_before_release_clicks()
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void A_click_needs_the_press_and_the_release_over_the_button(string path, Vector2[] points, bool clicked)
     {
-        var button = NewButton("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
-        Hold(CenterOf(button));
-        Hold(new Vector2(400f, 0f));
-        Hold(new Vector2(20f, 0f));
-        Release(new Vector2(20f, 0f));
-        Assert.Equal(["Play"], clicks);
-    }
-
-    [Fact]
-    public void A_press_elsewhere_released_over_the_button_is_not_a_click()
-    {
-        var button = NewButton("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
-        Hold(new Vector2(400f, 0f));
-        Hold(CenterOf(button));
-        Release(CenterOf(button));
-        Assert.Empty(clicks);
+        NewButton("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
+        foreach (var point in points)
+        {
+            Hold(point);
+        }
+        Release(points[^1]);
+        List<string> expected = clicked ? ["Play"] : [];
+        Assert.True(expected.SequenceEqual(clicks), $"{path}: {clicks.Count} clicks");
     }
 
     [Fact]
