@@ -1,12 +1,45 @@
+using SweetStreet.Game.Art;
+using SweetStreet.Platform.Assets;
+
 namespace SweetStreet.Game;
 
-/// <summary>Registers the game's scenes, templates and art with the platform.</summary>
+/// <summary>Finds the game's modules and has them register scenes, templates, art and sounds.</summary>
 public static class GameBootstrap
 {
     /// <summary>The scene the game opens in.</summary>
     public const string FirstScene = "Logo";
 
+    private static readonly Lazy<IGameModule[]> Modules = new(FindModules);
+    private static bool installed;
+
+    /// <summary>Installs every module once; later calls only reset the class-wide state.</summary>
     public static void Install()
     {
+        if (!installed)
+        {
+            installed = true;
+            SpriteLibrary.RegisterGenerator(UiKitArt.Generate);
+            foreach (var module in Modules.Value)
+            {
+                module.Install();
+            }
+        }
+        ResetState();
     }
+
+    /// <summary>Class-wide game state back to a fresh start (hosts call this when they start).</summary>
+    public static void ResetState()
+    {
+        foreach (var module in Modules.Value)
+        {
+            module.ResetState();
+        }
+    }
+
+    private static IGameModule[] FindModules() =>
+        typeof(GameBootstrap).Assembly.GetTypes()
+            .Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IGameModule).IsAssignableFrom(t))
+            .OrderBy(t => t.FullName, StringComparer.Ordinal)
+            .Select(t => (IGameModule)Activator.CreateInstance(t)!)
+            .ToArray();
 }
