@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.Tests.Tweening;
 using SweetStreet.Platform.UI;
 using PointerInput = SweetStreet.Platform.Input.Input;
 
@@ -180,23 +181,23 @@ public sealed class ButtonTests : UiTest
     }
 
     [Fact]
-    public void A_failing_listener_is_logged_and_the_frame_goes_on()
+    public void Listeners_run_in_order_and_a_failing_one_is_logged_without_stopping_the_rest()
     {
-        var lines = new List<string>();
-        void Listen(string line) => lines.Add(line);
-        Log.LineWritten += Listen;
-        try
+        using var log = new LogCapture();
+        var button = NewButton("Broken", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
+        button.OnClick.Add(_ => throw new InvalidOperationException("boom"));
+        void Once(UiButton b)
         {
-            var button = NewButton("Broken", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
-            button.OnClick.Add(_ => throw new InvalidOperationException("boom"));
-            Tap(CenterOf(button));
-            Frames(1);
+            clicks.Add("once");
+            b.OnClick.Remove(Once);
         }
-        finally
-        {
-            Log.LineWritten -= Listen;
-        }
-        Assert.Equal(["Broken"], clicks);
-        Assert.Contains(lines, l => l.Contains("Broken", StringComparison.Ordinal) && l.Contains("boom", StringComparison.Ordinal));
+        button.OnClick.Add(Once);
+        button.OnClick.Add(_ => clicks.Add("last"));
+
+        Tap(CenterOf(button));
+        Tap(CenterOf(button));
+
+        Assert.Equal(["Broken", "once", "last", "Broken", "last"], clicks);
+        Assert.Equal(2, log.Lines.Count(l => l.Contains("boom", StringComparison.Ordinal)));
     }
 }
