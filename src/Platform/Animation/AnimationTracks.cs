@@ -1,7 +1,6 @@
 using System.Numerics;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
-using SweetStreet.Platform.Tweening;
 
 namespace SweetStreet.Platform.Animation;
 
@@ -9,29 +8,30 @@ namespace SweetStreet.Platform.Animation;
 public static class AnimationTracks
 {
     public static KeyframeTrack<Vector3> LocalPosition(string path, KeyInterpolation interpolation, params Keyframe<Vector3>[] keys) =>
-        Custom(path, keys, Interpolations.Vector3.Lerp, static (o, v) => o.Transform.LocalPosition = v, interpolation);
+        new(path, KeyframeCurves.Vector3(interpolation, keys), static (o, v) => o.Transform.LocalPosition = v);
 
     public static KeyframeTrack<Vector3> LocalScale(string path, KeyInterpolation interpolation, params Keyframe<Vector3>[] keys) =>
-        Custom(path, keys, Interpolations.Vector3.Lerp, static (o, v) => o.Transform.LocalScale = v, interpolation);
+        new(path, KeyframeCurves.Vector3(interpolation, keys), static (o, v) => o.Transform.LocalScale = v);
 
     /// <summary>Turn about z in degrees.</summary>
     public static KeyframeTrack<float> LocalRotation(string path, KeyInterpolation interpolation, params Keyframe<float>[] keys) =>
-        Custom(path, keys, Interpolations.Float.Lerp, static (o, v) => o.Transform.LocalRotation = v, interpolation);
+        new(path, KeyframeCurves.Float(interpolation, keys), static (o, v) => o.Transform.LocalRotation = v);
 
     public static KeyframeTrack<Color> SpriteColor(string path, KeyInterpolation interpolation, params Keyframe<Color>[] keys) =>
-        Custom(path, keys, Interpolations.Color.Lerp, static (o, v) => o.GetComponent<SpriteRenderer>()?.Color = v, interpolation);
+        new(path, KeyframeCurves.Color(interpolation, keys), static (o, v) => o.GetComponent<SpriteRenderer>()?.Color = v);
 
     public static KeyframeTrack<float> SpriteAlpha(string path, KeyInterpolation interpolation, params Keyframe<float>[] keys) =>
-        Custom(path, keys, Interpolations.Float.Lerp, SetAlpha, interpolation);
+        new(path, KeyframeCurves.Float(interpolation, keys), SetAlpha);
 
-    /// <summary>Swaps the sprite's art by name; always stepped.</summary>
+    /// <summary>Swaps the sprite's art by name.</summary>
     public static KeyframeTrack<string> SpriteSwap(string path, params Keyframe<string>[] keys) =>
-        Custom(path, keys, null, static (o, v) => o.GetComponent<SpriteRenderer>()?.SpriteName = v, KeyInterpolation.Stepped);
+        new(path, KeyframeCurves.Stepped(keys), static (o, v) => o.GetComponent<SpriteRenderer>()?.SpriteName = v);
 
-    /// <summary>Shows and hides the object; always stepped.</summary>
+    /// <summary>Shows and hides the object.</summary>
     public static KeyframeTrack<bool> Active(string path, params Keyframe<bool>[] keys) =>
-        Custom(path, keys, null, static (o, v) => o.SetActive(v), KeyInterpolation.Stepped);
+        new(path, KeyframeCurves.Stepped(keys), static (o, v) => o.SetActive(v));
 
+    /// <summary>Any property: <paramref name="blend"/> null makes the track stepped.</summary>
     public static KeyframeTrack<T> Custom<T>(
         string path,
         IEnumerable<Keyframe<T>> keys,
