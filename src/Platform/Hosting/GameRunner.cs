@@ -155,7 +155,8 @@ public sealed class GameRunner(
             {
                 return $"the run stopped after {limit} frames";
             }
-            if (script is not null && script.Advance() != ScriptStatus.NeedsFrame)
+            // The script starts on the first scene, which is built at the end of the first frame.
+            if (script is not null && loop.FramesRun > 0 && script.Advance() != ScriptStatus.NeedsFrame)
             {
                 return null;
             }
