@@ -47,8 +47,6 @@ public sealed class GameSounds : IGameModule
         RegisterAll(AudioManager.EffectFolder, Effects);
     }
 
-    public void ResetState() => SoundManager.instance = null;
-
     private static void RegisterAll(string folder, IReadOnlyDictionary<string, Func<float[]>> designs)
     {
         foreach (var (name, design) in designs)

@@ -19,6 +19,8 @@ public sealed class SoundManager : Component
     private bool effectEnable = true;
     private bool musicEnable = true;
 
+    static SoundManager() => Engine.ResetHooks += static () => instance = null;
+
     public bool EffectEnable
     {
         get => effectEnable;
