@@ -44,6 +44,14 @@ public sealed class HeadlessBackend : IHostBackend
 
         public bool IsPlaying(int voice) => false;
 
+        public void Pause(int voice)
+        {
+        }
+
+        public void Resume(int voice)
+        {
+        }
+
         public void Update(float realSeconds)
         {
         }
