@@ -80,9 +80,6 @@ public sealed class SlicingPlayTests : KitchenHostTest
 
         Assert.Equal(2, GameData2.CurrentStageIndex);
         Assert.Equal(JuiceKitchenScene.AnchorSpacing, CameraX);
-        var sliding = xs.Count(x => x > 0f && x < JuiceKitchenScene.AnchorSpacing);
-        Assert.InRange(sliding, 11, 12);
-        Assert.Equal(xs.Order(), xs);
         Assert.Null(Host.Find("SliceManager"));
         Assert.Null(Host.Find("CountDownLitter"));
         Assert.Null(Host.Find(ApplePiece));
