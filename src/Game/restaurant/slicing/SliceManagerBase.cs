@@ -217,6 +217,7 @@ public abstract class SliceManagerBase : Component
         i = 0;
         pause = true;
         Enter = false;
+        blade?.Lift();
         WriteScore();
         yield return Wait.Seconds(EndWait);
         NotificationCenter.DefaultCenter.PostNotification(this, EndNotification);
