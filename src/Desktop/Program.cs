@@ -4,7 +4,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Sweet Street");
+        Console.WriteLine(WindowSettings.Title);
         return args.Length >= 0 ? 0 : 1;
     }
 }
