@@ -54,9 +54,8 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(3f)]
     public void Gravity_scale_sets_how_hard_a_body_falls(float scale)
     {
-        var ball = Place("Ball", 0, 0);
-        Body(ball).GravityScale = scale;
-        Circle(ball, 0.5f);
+        var ball = Ball("Ball", 0, 0).Owner;
+        ball.GetComponent<PhysicsBody>()!.GravityScale = scale;
 
         Steps(50);
 
@@ -70,9 +69,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void Kind_switched_at_run_time_changes_how_the_body_moves()
     {
-        var fruit = Place("Fruit", 0, 0);
-        var body = Body(fruit, BodyKind.Static);
-        Circle(fruit, 0.5f);
+        var body = Ball("Fruit", 0, 0, BodyKind.Static);
+        var fruit = body.Owner;
         Steps(20);
         Assert.Equal(0f, fruit.Transform.Position.Y);
 
@@ -96,9 +94,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void A_body_that_is_not_simulated_stays_and_cannot_be_found()
     {
-        var ball = Place("Ball", 0, 0);
-        var body = Body(ball);
-        Circle(ball, 0.5f);
+        var body = Ball("Ball", 0, 0);
+        var ball = body.Owner;
 
         body.Simulated = false;
         Steps(20);
@@ -175,9 +172,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void Setting_the_position_teleports_a_body_and_MovePosition_pushes_it_there()
     {
-        var ball = Place("Ball", 0, 0);
-        var body = Body(ball, BodyKind.Kinematic);
-        Circle(ball, 0.5f);
+        var body = Ball("Ball", 0, 0, BodyKind.Kinematic);
+        var ball = body.Owner;
         Steps(1);
 
         ball.Transform.Position = new Vector3(3, 1, 0);
