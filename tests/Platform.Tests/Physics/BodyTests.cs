@@ -48,6 +48,19 @@ public sealed class BodyTests : PhysicsTest
         Assert.True(ball.Transform.Position.Y < 0, $"ball at {ball.Transform.Position.Y}");
     }
 
+    [Fact]
+    public void A_ball_dropped_into_an_edge_bowl_rolls_to_its_bottom()
+    {
+        var bowl = Place("Bowl", 0, 0).AddComponent<EdgeCollider>();
+        bowl.Points = [new(-4, 4), new(-1, 0), new(1, 0), new(4, 4)];
+        var ball = Ball("Ball", -3, 5, radius: 0.25f).Owner;
+
+        Steps(400);
+
+        Assert.InRange(ball.Transform.Position.X, -1f, 1f);
+        Assert.Equal(0.25f, ball.Transform.Position.Y, 0.05f);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1f)]
