@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
 
@@ -67,6 +68,9 @@ public sealed class GameRunner(
             return HostOptions.UsageErrorExitCode;
         }
         Engine.Reset();
+        var (previousAudio, previousMute) = (AudioSystem.Backend, AudioSystem.Muted);
+        AudioSystem.UseBackend(backend.Audio);
+        AudioSystem.Muted = options.Mute;
         if (options.DataDir is not null)
         {
             DataFolder.Path = DataFolder.Resolve(options.DataDir);
@@ -82,6 +86,9 @@ public sealed class GameRunner(
         finally
         {
             Log.CloseFile();
+            // The backend is disposed after the run; leave the process its earlier audio.
+            AudioSystem.UseBackend(previousAudio);
+            AudioSystem.Muted = previousMute;
         }
     }
 

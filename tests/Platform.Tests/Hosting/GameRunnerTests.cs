@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Storage;
@@ -98,6 +99,16 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
         Assert.Contains("not saved: a headless run draws nothing", log, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(new[] { "--mute" }, "y")]
+    [InlineData(new string[0], "n")]
+    public void Mute_holds_for_the_run_only(string[] args, string mutedInRun)
+    {
+        SceneManager.Register("Probe", static () => new SceneObject("Probe").AddComponent<MuteProbe>());
+        Assert.Equal(0, RunScript($"wait 0.1\nexpect-setting muted {mutedInRun}", ["--scene", "Probe", .. args]));
+        Assert.False(AudioSystem.Muted);
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_randomness()
     {
@@ -125,8 +136,11 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     public void Art_report_lists_the_sprites_the_scenes_ask_for_and_marks_missing_ones()
     {
         Assert.Equal(0, Run("--art-report"));
-        Assert.Contains($"  MISSING {TinyScenes.MissingSprite}\n", output.ToString().ReplaceLineEndings("\n"), StringComparison.Ordinal);
-        Assert.Matches(@"sprites: \d+ asked for, [1-9]\d* missing", output.ToString());
+        var report = output.ToString().ReplaceLineEndings("\n");
+        Assert.Matches(@"^sprites: \d+ asked for, [1-9]\d* missing\n", report);
+        Assert.Contains($"\n  MISSING {TinyScenes.MissingSprite}\n", report, StringComparison.Ordinal);
+        Assert.Matches(@"\nsound clips: \d+ asked for, [1-9]\d* missing\n", report);
+        Assert.Contains($"\n  MISSING {TinyScenes.MissingSound}\n", report, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
@@ -13,6 +14,7 @@ internal static class TinyScenes
     public const string Tiny = "Tiny";
     public const string Other = "Other";
     public const string MissingSprite = "NoSuchArt";
+    public const string MissingSound = "NoSuchSound";
 
     public static readonly Vector2 CratePosition = new(-2f, 0f);
     public static readonly Vector2 BasketPosition = new(3f, 1f);
@@ -36,6 +38,7 @@ internal static class TinyScenes
         new SceneObject("Basket").Transform.Position = new Vector3(BasketPosition, 1f);
         new SceneObject("Recorder").AddComponent<PointerRecorder>();
         new SceneObject("Poster").AddComponent<SpriteRenderer>().SpriteName = MissingSprite;
+        new SceneObject("Radio").AddComponent<AudioSource>().Clip = AudioLibrary.Get(MissingSound);
     }
 
     private static void AddCamera() => new SceneObject("Main Camera").AddComponent<Camera>();
