@@ -124,6 +124,20 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
         Assert.Equal(first, GameRandom.Shared.Next());
     }
 
+    [Theory]
+    [InlineData(new[] { "--bogus" }, 2)]
+    [InlineData(new[] { "--help" }, 0)]
+    public void The_command_line_is_checked_before_any_backend_is_made(string[] args, int exitCode)
+    {
+        var backendsMade = 0;
+        Assert.Equal(exitCode, GameRunner.RunCommandLine(args, TinyScenes.Tiny, _ =>
+        {
+            backendsMade++;
+            return new HeadlessBackend();
+        }));
+        Assert.Equal(0, backendsMade);
+    }
+
     [Fact]
     public void Unknown_first_scene_exits_2()
     {
