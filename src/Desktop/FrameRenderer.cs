@@ -43,11 +43,14 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         Rlgl.DisableBackfaceCulling();
         Raylib.ClearBackground(BarColor.ToRaylib());
-        Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), list.Background.ToRaylib());
+        var background = Camera.Main?.Background ?? list.Background;
+        Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), background.ToRaylib());
         PrepareTexts(list);
         DrawAll(list.World, WorldFrame(view));
         DrawUi(list.Ui, view.Canvas);
         DrawBars(view, width, height);
+        // Culling applies when the batch is drawn, so draw it before culling comes back.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();

@@ -4,8 +4,10 @@ using Raylib_cs;
 namespace SweetStreet.Desktop;
 
 /// <summary>
-/// Sends triangles straight to raylib's batch (fans for fills and convex shapes, strips for
-/// rings). Back-face culling is off while drawing, so either winding shows.
+/// Sends triangles straight to raylib's batch (fans for fills and convex shapes, bands for
+/// rings). Back-face culling is off while drawing, so either winding shows. Everything goes as
+/// quads, a triangle being a quad with its last corner twice: the batch only keeps a texture
+/// across a new draw when the mode stays quads, as raylib's own texture drawing does.
 /// </summary>
 internal static class MeshWriter
 {
@@ -20,12 +22,13 @@ internal static class MeshWriter
             return;
         }
         Rlgl.SetTexture(texture);
-        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 1; i < pixels.Length - 1; i++)
         {
             Vertex(pixels, texCoords, 0);
             Vertex(pixels, texCoords, i);
+            Vertex(pixels, texCoords, i + 1);
             Vertex(pixels, texCoords, i + 1);
         }
         Rlgl.End();
@@ -36,17 +39,15 @@ internal static class MeshWriter
     public static void Band(ReadOnlySpan<Vector2> outer, ReadOnlySpan<Vector2> inner, Color color)
     {
         Rlgl.SetTexture(Plain);
-        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 0; i < outer.Length; i++)
         {
             var next = (i + 1) % outer.Length;
             Rlgl.Vertex2f(outer[i].X, outer[i].Y);
             Rlgl.Vertex2f(inner[i].X, inner[i].Y);
-            Rlgl.Vertex2f(outer[next].X, outer[next].Y);
-            Rlgl.Vertex2f(outer[next].X, outer[next].Y);
-            Rlgl.Vertex2f(inner[i].X, inner[i].Y);
             Rlgl.Vertex2f(inner[next].X, inner[next].Y);
+            Rlgl.Vertex2f(outer[next].X, outer[next].Y);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);

@@ -29,7 +29,6 @@ public sealed class RaylibAudioBackend : IAudioBackend
         {
             return new RaylibAudioBackend();
         }
-        Raylib.CloseAudioDevice();
         Log.Write("No audio device; the game plays silently.");
         return new SilentAudioBackend();
     }

@@ -73,7 +73,7 @@ internal sealed class SpriteDrawer(SvgRasterizer art, ShapeDrawer shapes, TextDr
         label.Align = TextAlign.Center;
         label.Position = new QuadPlacement(command, frame, command.Pivot).ToUnits(new Vector2(0.5f));
         label.Tint = PlaceholderLabel.WithAlpha(command.Tint.A);
-        label.FontSize = MathF.Min(command.Size.Y * 0.3f, command.Size.X / MathF.Max(1, command.Sprite!.Length * 0.6f));
+        label.FontSize = MathF.Min(command.Size.Y * 0.3f, command.Size.X / MathF.Max(1, command.Sprite!.Length * 0.7f));
         text.Draw(label, frame);
     }
 }
