@@ -26,11 +26,11 @@ public sealed class LetterboxTests
     {
         var view = Letterbox.Fit(windowWidth, windowHeight);
 
-        AssertNear(Vector2.Zero, view.ToCanvas(new Vector2(windowWidth / 2f, windowHeight / 2f)));
-        AssertNear(new Vector2(-960f, 540f), view.ToCanvas(new Vector2(view.X, view.Y)));
-        AssertNear(new Vector2(960f, -540f), view.ToCanvas(new Vector2(view.X + view.Width, view.Y + view.Height)));
+        VectorAssert.Near(Vector2.Zero, view.ToCanvas(new Vector2(windowWidth / 2f, windowHeight / 2f)));
+        VectorAssert.Near(new Vector2(-960f, 540f), view.ToCanvas(new Vector2(view.X, view.Y)));
+        VectorAssert.Near(new Vector2(960f, -540f), view.ToCanvas(new Vector2(view.X + view.Width, view.Y + view.Height)));
         var point = new Vector2(123f, -456f);
-        AssertNear(point, view.ToCanvas(view.ToWindow(point)));
+        VectorAssert.Near(point, view.ToCanvas(view.ToWindow(point)));
     }
 
     [Fact]
@@ -39,11 +39,8 @@ public sealed class LetterboxTests
         var view = Letterbox.Fit(1000, 1000);
         var world = view.World(new Vector2(1f, 2f), 5f);
 
-        AssertNear(view.Center, world.ToPixels(new Vector2(1f, 2f)));
-        AssertNear(new Vector2(view.Center.X, view.Y), world.ToPixels(new Vector2(1f, 7f)));
-        AssertNear(new Vector2(view.Center.X + (view.Height / 10f), view.Center.Y), world.ToPixels(new Vector2(2f, 2f)));
+        VectorAssert.Near(view.Center, world.ToPixels(new Vector2(1f, 2f)));
+        VectorAssert.Near(new Vector2(view.Center.X, view.Y), world.ToPixels(new Vector2(1f, 7f)));
+        VectorAssert.Near(new Vector2(view.Center.X + (view.Height / 10f), view.Center.Y), world.ToPixels(new Vector2(2f, 2f)));
     }
-
-    private static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 }

@@ -2,25 +2,30 @@ namespace SweetStreet.Desktop.Tests;
 
 public sealed class PointerEdgesTests
 {
-    [Fact]
-    public void Mouse_edges_pass_through_including_a_click_inside_one_frame()
+    /// <summary>Frames of (mouse held, mouse pressed, mouse released, touch held) and the pointer they give.</summary>
+    public static TheoryData<string, (bool, bool, bool, bool)[], (bool Held, bool Down, bool Up)[]> Sequences => new()
+    {
+        {
+            "mouse press, hold, release, then a click inside one frame",
+            [(true, true, false, false), (true, false, false, false), (false, false, true, false), (false, true, true, false)],
+            [(true, true, false), (true, false, false), (false, false, true), (false, true, true)]
+        },
+        {
+            "a touch goes down once and up once",
+            [(false, false, false, true), (false, false, false, true), (false, false, false, false), (false, false, false, false)],
+            [(true, true, false), (true, false, false), (false, false, true), (false, false, false)]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void Edges_follow_the_mouse_and_the_first_touch(
+        string story, (bool, bool, bool, bool)[] frames, (bool Held, bool Down, bool Up)[] expected)
     {
         var edges = new PointerEdges();
 
-        Assert.Equal((true, true, false), edges.Update(true, true, false, false));
-        Assert.Equal((true, false, false), edges.Update(true, false, false, false));
-        Assert.Equal((false, false, true), edges.Update(false, false, true, false));
-        Assert.Equal((false, true, true), edges.Update(false, true, true, false));
-    }
+        var actual = frames.Select(f => edges.Update(f.Item1, f.Item2, f.Item3, f.Item4)).ToArray();
 
-    [Fact]
-    public void A_touch_goes_down_once_and_up_once()
-    {
-        var edges = new PointerEdges();
-
-        Assert.Equal((true, true, false), edges.Update(false, false, false, true));
-        Assert.Equal((true, false, false), edges.Update(false, false, false, true));
-        Assert.Equal((false, false, true), edges.Update(false, false, false, false));
-        Assert.Equal((false, false, false), edges.Update(false, false, false, false));
+        Assert.True(expected.SequenceEqual(actual), story);
     }
 }

@@ -13,7 +13,7 @@ public sealed class RadialFillTests
     [InlineData(270f, 0f, 0.5f)]
     [InlineData(-90f, 0f, 0.5f)]
     public void Angles_run_clockwise_from_the_top(float degrees, float x, float y) =>
-        AssertNear(new Vector2(x, y), RadialFill.EdgePoint(degrees));
+        VectorAssert.Near(new Vector2(x, y), RadialFill.EdgePoint(degrees));
 
     [Fact]
     public void Quarter_fills_take_the_corner_on_their_side()
@@ -64,10 +64,7 @@ public sealed class RadialFillTests
         Assert.Equal(expected.Length, actual.Length);
         for (var i = 0; i < expected.Length; i++)
         {
-            AssertNear(new Vector2(expected[i].X, expected[i].Y), actual[i]);
+            VectorAssert.Near(new Vector2(expected[i].X, expected[i].Y), actual[i]);
         }
     }
-
-    private static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }
