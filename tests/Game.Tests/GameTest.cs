@@ -1,4 +1,5 @@
 using SweetStreet.Game.Core;
+using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
 
@@ -25,6 +26,7 @@ public abstract class GameTest : IDisposable
         Templates.Clear();
         Engine = Engine.Reset();
         StoredSettings.Store = new MemorySettingsStore();
+        AssetRoot.Root = Path.Combine(AppContext.BaseDirectory, "assets");
         GameCore.ResetStatics();
         root = Path.Combine(Path.GetTempPath(), "sweet-street-tests", Guid.NewGuid().ToString("N"));
         UseDataDir("data");

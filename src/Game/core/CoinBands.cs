@@ -1,6 +1,6 @@
 namespace SweetStreet.Game.Core;
 
-/// <summary>Coins paid for an order's score: bands of (highest score, coins), 5 coins outside them.</summary>
+/// <summary>Coins paid for an order's score: bands of (lowest, highest score, coins), 5 coins outside them.</summary>
 internal static class CoinBands
 {
     private const int OutsideBands = 5;

@@ -93,7 +93,7 @@ public sealed partial class GameData2 : Component
 
     /// <summary>Every class-wide field back to its value at process start.</summary>
     [MemberNotNull(nameof(AppName))]
-    public static void ResetStatics()
+    internal static void ResetStatics()
     {
         ListIQ = null;
         ReedQuestion = true;

@@ -49,7 +49,7 @@ public sealed class AudioSystem : IFrameSystem
         backend = audio;
     }
 
-    /// <summary>Voices started in this run that are sounding or paused.</summary>
+    /// <summary>Voices started in this run that were sounding or paused at the start of the frame, or started since.</summary>
     public int VoiceCount => voices.Count;
 
     void IFrameSystem.BeforeUpdate()

@@ -70,11 +70,13 @@ public sealed class NotificationCenterTests : GameTest
         Assert.False(second.IsDestroyed);
     }
 
-    [Fact]
-    public void Posting_a_name_nobody_registered_logs_and_calls_nothing()
+    [Theory]
+    [InlineData("Pong", "Ping")]
+    [InlineData("Ping", "ping")]
+    public void Posting_a_name_nobody_registered_logs_and_calls_nothing(string registered, string posted)
     {
-        NewProbe("a", "Pong");
-        Center.PostNotification(null, "Ping");
+        NewProbe("a", registered);
+        Center.PostNotification(null, posted);
         Assert.Empty(Heard);
         Assert.Contains("Notify list not found in PostNotification.", LogLines);
     }
@@ -230,15 +232,6 @@ public sealed class NotificationCenterTests : GameTest
         Assert.True(Center.HasEntry("Ping"));
         Center.RemoveObserver(b, "Ping");
         Assert.False(Center.HasEntry("Ping"));
-    }
-
-    [Fact]
-    public void Names_are_exact_and_case_sensitive()
-    {
-        NewProbe("a", "Ping");
-        Center.PostNotification(null, "ping");
-        Assert.Empty(Heard);
-        Assert.Contains("Notify list not found in PostNotification.", LogLines);
     }
 
     [Fact]

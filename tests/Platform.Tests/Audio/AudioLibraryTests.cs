@@ -1,6 +1,6 @@
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Audio;
-using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Tests.Tweening;
 
 namespace SweetStreet.Platform.Tests.Audio;
 
@@ -10,18 +10,17 @@ public sealed class AudioLibraryTests : IDisposable
 {
     private readonly TempFolder assets = new("assets");
     private readonly string previousRoot = AssetRoot.Root;
-    private readonly List<string> log = [];
+    private readonly LogCapture log = new();
 
     public AudioLibraryTests()
     {
         AudioLibrary.Clear();
         AssetRoot.Root = assets.Path;
-        Log.LineWritten += log.Add;
     }
 
     public void Dispose()
     {
-        Log.LineWritten -= log.Add;
+        log.Dispose();
         AssetRoot.Root = previousRoot;
         AudioLibrary.Clear();
         assets.Dispose();
@@ -65,7 +64,7 @@ public sealed class AudioLibraryTests : IDisposable
         Assert.Null(AudioLibrary.Get("gone"));
         Assert.Null(AudioLibrary.Get("gone"));
 
-        Assert.Single(log, l => l.Contains("\"gone\"", StringComparison.Ordinal));
+        Assert.Single(log.Lines, l => l.Contains("\"gone\"", StringComparison.Ordinal));
         Assert.Equal([("found", false), ("gone", true)], AudioLibrary.Requested);
     }
 
@@ -91,6 +90,6 @@ public sealed class AudioLibraryTests : IDisposable
         File.WriteAllText(path, "not a sound");
 
         Assert.Null(AudioLibrary.Get("broken"));
-        Assert.Contains(log, l => l.Contains("\"broken\" is not readable", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, l => l.Contains("\"broken\" is not readable", StringComparison.Ordinal));
     }
 }

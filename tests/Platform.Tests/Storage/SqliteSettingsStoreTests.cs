@@ -1,5 +1,5 @@
-using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
+using SweetStreet.Platform.Tests.Tweening;
 
 namespace SweetStreet.Platform.Tests.Storage;
 
@@ -86,31 +86,26 @@ public sealed class SqliteSettingsStoreTests : IDisposable
         Assert.False(emptied.TryGet("b", out _));
     }
 
-    [Fact]
-    public void A_damaged_file_is_moved_aside_and_a_fresh_store_works()
+    [Theory]
+    [InlineData("not a database")]
+    [InlineData("truncated database")]
+    public void A_damaged_file_is_moved_aside_and_a_fresh_store_works(string damage)
     {
         var path = folder.File(SqliteSettingsStore.FileName);
-        var garbage = new string('?', 4096);
-        File.WriteAllText(path, garbage);
-        var lines = new List<string>();
-        void Capture(string line) => lines.Add(line);
-        Log.LineWritten += Capture;
-        try
+        var damaged = damage == "not a database" ? "not a database"u8.ToArray() : TruncatedDatabase(path);
+        File.WriteAllBytes(path, damaged);
+        using var log = new LogCapture();
+        using (var store = new SqliteSettingsStore(folder.Path))
         {
-            using var store = new SqliteSettingsStore(folder.Path);
+            Assert.False(store.TryGet("k1", out _));
             store.Set("Coins", "5");
-            Assert.True(store.TryGet("Coins", out var coins));
-            Assert.Equal("5", coins);
-        }
-        finally
-        {
-            Log.LineWritten -= Capture;
         }
         var aside = Assert.Single(Directory.GetFiles(folder.Path, SqliteSettingsStore.FileName + ".damaged-*"));
-        Assert.Equal(garbage, File.ReadAllText(aside));
-        Assert.Contains(lines, l => l.Contains(aside, StringComparison.Ordinal));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Contains(log.Lines, l => l.Contains(aside, StringComparison.Ordinal));
         using var reopened = new SqliteSettingsStore(folder.Path);
-        Assert.True(reopened.TryGet("Coins", out _));
+        Assert.True(reopened.TryGet("Coins", out var coins));
+        Assert.Equal("5", coins);
     }
 
     [Fact]
@@ -126,9 +121,24 @@ public sealed class SqliteSettingsStoreTests : IDisposable
     {
         var blocker = folder.File("not-a-folder");
         File.WriteAllText(blocker, "");
+        using var log = new LogCapture();
         var store = StoredSettings.Open(Path.Combine(blocker, "data"));
         Assert.IsType<MemorySettingsStore>(store);
+        Assert.Contains(log.Lines, l => l.Contains("in memory", StringComparison.Ordinal));
         StoredSettings.SetInt("Coins", 3);
         Assert.Equal(3, StoredSettings.GetInt("Coins"));
+    }
+
+    private static byte[] TruncatedDatabase(string path)
+    {
+        using (var store = new SqliteSettingsStore(Path.GetDirectoryName(path)!))
+        {
+            for (var i = 0; i < 500; i++)
+            {
+                store.Set($"k{i}", new string('v', 200));
+            }
+        }
+        var bytes = File.ReadAllBytes(path);
+        return bytes[..(bytes.Length / 3)];
     }
 }

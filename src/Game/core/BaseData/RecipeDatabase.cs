@@ -20,12 +20,15 @@ public static class RecipeDatabase
 
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
-    private static readonly string[] SideFiles = ["-journal", "-wal", "-shm"];
 
     private enum Health
     {
         Sound,
+
+        /// <summary>A database without any recipe table: blank, or not ours.</summary>
         TablesMissing,
+
+        /// <summary>Not a database at all.</summary>
         Damaged,
     }
 
@@ -39,7 +42,7 @@ public static class RecipeDatabase
             return path;
         }
         var health = Inspect(path);
-        // Without a packaged copy, rebuilding would only lose tables; the seeders add the missing ones.
+        // One missing table is the seeders' to add. Without a packaged copy a rebuild would not help.
         if (health == Health.Damaged || (health == Health.TablesMissing && AssetRoot.Exists(PackagedScript)))
         {
             var aside = MoveAside(path);
@@ -60,7 +63,7 @@ public static class RecipeDatabase
 
     /// <summary>Failures of the file or the database that the game logs and goes on from.</summary>
     public static bool IsStorageFailure(Exception e) =>
-        e is SqliteException or IOException or UnauthorizedAccessException or InvalidOperationException;
+        e is SqliteException or IOException or UnauthorizedAccessException;
 
     private static Health Inspect(string path)
     {
@@ -72,7 +75,7 @@ public static class RecipeDatabase
             command.CommandText = "select count(*) from sqlite_master where type = 'table' and name in ($juice, $iceCream)";
             command.Parameters.AddWithValue("$juice", RecipeTable.Juice.Name);
             command.Parameters.AddWithValue("$iceCream", RecipeTable.IceCream.Name);
-            return Convert.ToInt64(command.ExecuteScalar(), CultureInfo.InvariantCulture) == 2 ? Health.Sound : Health.TablesMissing;
+            return Convert.ToInt64(command.ExecuteScalar(), CultureInfo.InvariantCulture) > 0 ? Health.Sound : Health.TablesMissing;
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
@@ -84,14 +87,6 @@ public static class RecipeDatabase
     {
         var aside = $"{path}.damaged-{DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}";
         File.Move(path, aside);
-        // A leftover journal would be replayed into the rebuilt file.
-        foreach (var suffix in SideFiles)
-        {
-            if (File.Exists(path + suffix))
-            {
-                File.Move(path + suffix, aside + suffix);
-            }
-        }
         return aside;
     }
 

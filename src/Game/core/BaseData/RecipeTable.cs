@@ -5,11 +5,12 @@ namespace SweetStreet.Game.Core.BaseData;
 /// <summary>A recipe table of "Game.db" with its statements and seed rows.</summary>
 public sealed class RecipeTable
 {
-    public static readonly RecipeTable Juice = new("tb_juice", RecipeSeeds.Juice);
-    public static readonly RecipeTable IceCream = new("tb_icecream", RecipeSeeds.IceCream);
-
+    // Before the tables: static fields initialise in order.
     private static readonly string[] Columns =
         ["ID", "OrderName", "Step1", "Step2", "Step3", "Step4", "Step5", "Step6", "Material", "IsLock", "Stars", "FinalSprite"];
+
+    public static readonly RecipeTable Juice = new("tb_juice", RecipeSeeds.Juice);
+    public static readonly RecipeTable IceCream = new("tb_icecream", RecipeSeeds.IceCream);
 
     private RecipeTable(string name, IReadOnlyList<RecipeSeedRow> seeds)
     {
