@@ -16,7 +16,7 @@ public sealed class Canvas : Component, IDrawSource
     private int sortOrder;
 
     /// <summary>Order of making, which breaks ties between equal sort orders as the draw list does.</summary>
-    internal long Sequence { get; } = Interlocked.Increment(ref made);
+    internal long Sequence { get; } = ++made;
 
     public int SortOrder
     {

@@ -46,10 +46,10 @@ public abstract class UiSelectable : Component, IPointerDownHandler, IPointerUpH
     /// <summary>Held down on and still under the pointer.</summary>
     public bool IsPressed => pointerDown && pointerInside && IsInteractableInHierarchy;
 
-    protected internal override void OnCreate() => TargetGraphic ??= GetComponent<UiGraphic>();
-
     protected internal override void OnLateUpdate()
     {
+        // Looked up late: the image may be added after the button.
+        TargetGraphic ??= GetComponent<UiGraphic>();
         if (TargetGraphic is not null)
         {
             TargetGraphic.StateTint = !IsInteractableInHierarchy ? DisabledTint : IsPressed ? PressedTint : NormalTint;

@@ -69,9 +69,10 @@ public sealed class UiSlider : UiSelectable, IDragHandler
         ShowValue();
     }
 
-    protected internal override void OnCreate()
+    /// <summary>Also follows changes of the track's size.</summary>
+    protected internal override void OnLateUpdate()
     {
-        base.OnCreate();
+        base.OnLateUpdate();
         ShowValue();
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.Tests.Tweening;
 using SweetStreet.Platform.UI;
 using PointerInput = SweetStreet.Platform.Input.Input;
 
@@ -36,35 +37,28 @@ public sealed class ButtonTests : UiTest
         Assert.Equal(["Play"], clicks);
     }
 
-    [Fact]
-    public void A_press_that_leaves_the_button_before_release_is_not_a_click()
+    /// <summary>Pointer paths over a 200×100 button at the centre: held at each point, let go at the last.</summary>
+    public static TheoryData<string, Vector2[], bool> Paths => new()
     {
-        var button = NewButton("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
-        Hold(CenterOf(button));
-        Hold(new Vector2(400f, 0f));
-        Release(new Vector2(400f, 0f));
-        Assert.Empty(clicks);
-    }
+        { "straight tap", [new(0f, 0f), new(0f, 0f)], true },
+        { "wobble within the button", [new(0f, 0f), new(30f, 20f), new(60f, -20f)], true },
+        { "leaves before release", [new(0f, 0f), new(400f, 0f), new(400f, 0f)], false },
+        { "slides off and back", [new(0f, 0f), new(400f, 0f), new(20f, 0f)], true },
+        { "pressed elsewhere, released over it", [new(400f, 0f), new(0f, 0f), new(0f, 0f)], false },
+    };
 
-    [Fact]
-    public void A_press_that_slides_back_onto_the_button_before_release_clicks()
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void A_click_needs_the_press_and_the_release_over_the_button(string path, Vector2[] points, bool clicked)
     {
-        var button = NewButton("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
-        Hold(CenterOf(button));
-        Hold(new Vector2(400f, 0f));
-        Hold(new Vector2(20f, 0f));
-        Release(new Vector2(20f, 0f));
-        Assert.Equal(["Play"], clicks);
-    }
-
-    [Fact]
-    public void A_press_elsewhere_released_over_the_button_is_not_a_click()
-    {
-        var button = NewButton("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
-        Hold(new Vector2(400f, 0f));
-        Hold(CenterOf(button));
-        Release(CenterOf(button));
-        Assert.Empty(clicks);
+        NewButton("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
+        foreach (var point in points)
+        {
+            Hold(point);
+        }
+        Release(points[^1]);
+        List<string> expected = clicked ? ["Play"] : [];
+        Assert.True(expected.SequenceEqual(clicks), $"{path}: {clicks.Count} clicks");
     }
 
     [Fact]
@@ -144,8 +138,10 @@ public sealed class ButtonTests : UiTest
     [Fact]
     public void The_graphic_shows_pressed_while_held_over_and_locked_while_not_interactable()
     {
-        var button = NewButton("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
-        var image = button.GetComponent<UiImage>()!;
+        // The image comes after the button: the button still finds it.
+        var element = NewElement("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f));
+        var button = element.AddComponent<UiButton>();
+        var image = element.AddComponent<UiImage>();
         image.Color = new Color(1f, 0.5f, 1f);
         Color Drawn() => Assert.Single(Render()).Tint;
 
@@ -187,23 +183,23 @@ public sealed class ButtonTests : UiTest
     }
 
     [Fact]
-    public void A_failing_listener_is_logged_and_the_frame_goes_on()
+    public void Listeners_run_in_order_and_a_failing_one_is_logged_without_stopping_the_rest()
     {
-        var lines = new List<string>();
-        void Listen(string line) => lines.Add(line);
-        Log.LineWritten += Listen;
-        try
+        using var log = new LogCapture();
+        var button = NewButton("Broken", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
+        button.OnClick.Add(_ => throw new InvalidOperationException("boom"));
+        void Once(UiButton b)
         {
-            var button = NewButton("Broken", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
-            button.OnClick.Add(_ => throw new InvalidOperationException("boom"));
-            Tap(CenterOf(button));
-            Frames(1);
+            clicks.Add("once");
+            b.OnClick.Remove(Once);
         }
-        finally
-        {
-            Log.LineWritten -= Listen;
-        }
-        Assert.Equal(["Broken"], clicks);
-        Assert.Contains(lines, l => l.Contains("Broken", StringComparison.Ordinal) && l.Contains("boom", StringComparison.Ordinal));
+        button.OnClick.Add(Once);
+        button.OnClick.Add(_ => clicks.Add("last"));
+
+        Tap(CenterOf(button));
+        Tap(CenterOf(button));
+
+        Assert.Equal(["Broken", "once", "last", "Broken", "last"], clicks);
+        Assert.Equal(2, log.Lines.Count(l => l.Contains("boom", StringComparison.Ordinal)));
     }
 }

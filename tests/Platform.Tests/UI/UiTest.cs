@@ -1,8 +1,8 @@
 using System.Numerics;
 using SweetStreet.Platform.Core;
-using PointerInput = SweetStreet.Platform.Input.Input;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
+using PointerInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Platform.Tests.UI;
 
