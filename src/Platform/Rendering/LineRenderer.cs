@@ -41,9 +41,5 @@ public sealed class LineRenderer : WorldRenderer
         }
     }
 
-    private Vector2 ToWorld(Vector3 point)
-    {
-        var world = UseWorldSpace ? point : Transform.TransformPoint(point);
-        return new Vector2(world.X, world.Y);
-    }
+    private Vector2 ToWorld(Vector3 point) => UseWorldSpace ? new Vector2(point.X, point.Y) : LocalToWorld(point);
 }

@@ -85,8 +85,7 @@ public sealed class ShapeRenderer : WorldRenderer
     {
         for (var i = 0; i < localPoints.Length; i++)
         {
-            var world = Transform.TransformPoint(new Vector3(localPoints[i], 0f));
-            worldPoints[i] = new Vector2(world.X, world.Y);
+            worldPoints[i] = LocalToWorld(new Vector3(localPoints[i], 0f));
         }
         return worldPoints;
     }

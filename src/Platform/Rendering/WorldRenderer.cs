@@ -27,4 +27,11 @@ public abstract class WorldRenderer : Component, IDrawSource
             Order = SortingOrder,
         };
     }
+
+    /// <summary>A point local to the object, placed in the world plane.</summary>
+    protected Vector2 LocalToWorld(Vector3 local)
+    {
+        var world = Transform.TransformPoint(local);
+        return new Vector2(world.X, world.Y);
+    }
 }
