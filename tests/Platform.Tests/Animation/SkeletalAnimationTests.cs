@@ -8,7 +8,7 @@ namespace SweetStreet.Platform.Tests.Animation;
 
 public sealed class SkeletalAnimationTests : EngineTest
 {
-    private readonly SceneObject cabbage = new("Cabbage");
+    private readonly SceneObject cabbage;
     private readonly SceneObject leaf;
     private readonly SpriteRenderer leafSprite;
     private readonly SkeletalAnimation skeleton;
@@ -16,6 +16,7 @@ public sealed class SkeletalAnimationTests : EngineTest
 
     public SkeletalAnimationTests()
     {
+        cabbage = new SceneObject("Cabbage");
         var body = new SceneObject("Body", cabbage.Transform);
         leaf = new SceneObject("Leaf", body.Transform);
         leafSprite = leaf.AddComponent<SpriteRenderer>();
