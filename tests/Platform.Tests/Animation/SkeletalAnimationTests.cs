@@ -42,14 +42,7 @@ public sealed class SkeletalAnimationTests : EngineTest
         }));
     }
 
-    private void Run(float seconds)
-    {
-        // Eighths of a second add up exactly.
-        for (var t = 0f; t < seconds; t += 0.125f)
-        {
-            Engine.Step(0.125f);
-        }
-    }
+    private void Run(float seconds) => EighthSteps.Run(Engine, (int)(seconds / EighthSteps.Seconds));
 
     [Theory]
     [InlineData(1, 0.875f, 0)]

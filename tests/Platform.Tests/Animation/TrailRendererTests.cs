@@ -13,11 +13,10 @@ public sealed class TrailRendererTests : EngineTest
 
     private void Move(int steps, Vector2 each)
     {
-        // Eighths of a second add up exactly.
         for (var i = 0; i < steps; i++)
         {
             trail.Transform.Position2 += each;
-            Engine.Step(0.125f);
+            EighthSteps.Run(Engine, 1);
         }
         Engine.Render(drawn);
     }
