@@ -2,5 +2,9 @@ namespace SweetStreet.Bench;
 
 public static class BenchProgram
 {
-    public static int Main() => 0;
+    public static int Main()
+    {
+        PhysicsBench.Run();
+        return 0;
+    }
 }

@@ -12,7 +12,13 @@ public interface IAudioBackend : IDisposable
 
     void SetVolume(int voice, float volume);
 
+    /// <summary>True while the voice is sounding: not ended, not stopped, not paused.</summary>
     bool IsPlaying(int voice);
+
+    /// <summary>Holds a voice where it is; it neither plays nor ends until resumed.</summary>
+    void Pause(int voice);
+
+    void Resume(int voice);
 
     /// <summary>Called once a frame (streams, finished voices).</summary>
     void Update(float realSeconds);

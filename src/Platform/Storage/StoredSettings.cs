@@ -1,4 +1,6 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
+using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Platform.Storage;
 
@@ -18,6 +20,32 @@ public static class StoredSettings
     {
         get => store;
         set => store = value;
+    }
+
+    /// <summary>
+    /// Installs the settings file of <paramref name="dataFolder"/> as the store. When the folder
+    /// cannot hold it, the game runs on with settings kept in memory and a log line.
+    /// </summary>
+    public static ISettingsStore Open(string dataFolder)
+    {
+        Close();
+        try
+        {
+            store = new SqliteSettingsStore(dataFolder);
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"Stored settings cannot be kept in \"{dataFolder}\"; this run keeps them in memory", e);
+            store = new MemorySettingsStore();
+        }
+        return store;
+    }
+
+    /// <summary>Closes the settings file (on quit); later use goes to a store in memory.</summary>
+    public static void Close()
+    {
+        (store as IDisposable)?.Dispose();
+        store = new MemorySettingsStore();
     }
 
     public static bool HasKey(string key) => store.TryGet(key, out _);

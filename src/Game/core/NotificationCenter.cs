@@ -1,0 +1,147 @@
+using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
+using SweetStreet.Platform.Core;
+
+namespace SweetStreet.Game.Core;
+
+/// <summary>
+/// The process-wide message bus. A post calls the handler named like the notification on every
+/// component of each registered observer's object, at once and in registration order.
+/// </summary>
+public sealed class NotificationCenter : Component
+{
+    public const string ObjectName = "Default Notification Center";
+
+    private static NotificationCenter? defaultCenter;
+
+    private readonly Dictionary<string, List<Component>> notifications = new(StringComparer.Ordinal);
+
+    /// <summary>Raised for every post with a name, before delivery (tracing).</summary>
+    public static event Action<Notification>? Posting;
+
+    /// <summary>The shared center, made (and kept across scene loads) on first use.</summary>
+    public static NotificationCenter DefaultCenter
+    {
+        get
+        {
+            if (defaultCenter is null || defaultCenter.IsDestroyed)
+            {
+                var holder = new SceneObject(ObjectName);
+                defaultCenter = holder.AddComponent<NotificationCenter>();
+                SceneObject.DontDestroyOnLoad(holder);
+            }
+            return defaultCenter;
+        }
+    }
+
+    /// <summary>Forgets the shared center; the next <see cref="DefaultCenter"/> makes a new one.</summary>
+    internal static void ResetStatics() => defaultCenter = null;
+
+    public void AddObserver(Component observer, string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+        {
+            Log.Write("Null name specified for notification in AddObserver.");
+            return;
+        }
+        if (!notifications.TryGetValue(name, out var observers))
+        {
+            observers = [];
+            notifications.Add(name, observers);
+        }
+        if (!observers.Contains(observer))
+        {
+            observers.Add(observer);
+        }
+    }
+
+    /// <summary>Observers always hear a name from every sender, so <paramref name="sender"/> is not used.</summary>
+    public void AddObserver(Component observer, string? name, Component? sender) => AddObserver(observer, name);
+
+    public void RemoveObserver(Component observer, string name)
+    {
+        if (!notifications.TryGetValue(name, out var observers))
+        {
+            return;
+        }
+        observers.Remove(observer);
+        if (observers.Count == 0)
+        {
+            notifications.Remove(name);
+        }
+    }
+
+    public void PostNotification(Component? sender, string? name) => PostNotification(sender, name, null);
+
+    public void PostNotification(Component? sender, string? name, object? data)
+    {
+        if (IsNamed(name))
+        {
+            Post(new Notification(sender, name, data));
+        }
+    }
+
+    public void PostNotification(Notification notification)
+    {
+        if (IsNamed(notification.name))
+        {
+            Post(notification);
+        }
+    }
+
+    private static bool IsNamed([NotNullWhen(true)] string? name)
+    {
+        if (!string.IsNullOrEmpty(name))
+        {
+            return true;
+        }
+        Log.Write("Null name sent to PostNotification.");
+        return false;
+    }
+
+    private void Post(Notification notification)
+    {
+        Posting?.Invoke(notification);
+        if (!notifications.TryGetValue(notification.name, out var observers))
+        {
+            Log.Write("Notify list not found in PostNotification.");
+            return;
+        }
+        Deliver(notification, observers);
+    }
+
+    /// <summary>Observers registered for <paramref name="name"/>, destroyed ones not yet pruned included.</summary>
+    internal int ObserverCount(string name) => notifications.TryGetValue(name, out var observers) ? observers.Count : 0;
+
+    internal bool HasEntry(string name) => notifications.ContainsKey(name);
+
+    private static void Deliver(Notification notification, List<Component> observers)
+    {
+        // Handlers may register, post or destroy; walk a snapshot so none of that disturbs this post.
+        var count = observers.Count;
+        var snapshot = ArrayPool<Component>.Shared.Rent(count);
+        observers.CopyTo(snapshot);
+        List<Component>? destroyed = null;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var observer = snapshot[i];
+                if (observer.IsDestroyed)
+                {
+                    (destroyed ??= []).Add(observer);
+                    continue;
+                }
+                observer.Owner.SendMessage(notification.name, notification);
+            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
+        }
+        if (destroyed is not null)
+        {
+            observers.RemoveAll(destroyed.Contains);
+        }
+    }
+}

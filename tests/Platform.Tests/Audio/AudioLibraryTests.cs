@@ -1,0 +1,95 @@
+using SweetStreet.Platform.Assets;
+using SweetStreet.Platform.Audio;
+using SweetStreet.Platform.Tests.Tweening;
+
+namespace SweetStreet.Platform.Tests.Audio;
+
+// The library and the asset root are process-wide.
+[Collection(EngineCollection.Name)]
+public sealed class AudioLibraryTests : IDisposable
+{
+    private readonly TempFolder assets = new("assets");
+    private readonly string previousRoot = AssetRoot.Root;
+    private readonly LogCapture log = new();
+
+    public AudioLibraryTests()
+    {
+        AudioLibrary.Clear();
+        AssetRoot.Root = assets.Path;
+    }
+
+    public void Dispose()
+    {
+        log.Dispose();
+        AssetRoot.Root = previousRoot;
+        AudioLibrary.Clear();
+        assets.Dispose();
+    }
+
+    [Fact]
+    public void A_generated_clip_is_made_once_and_named_as_asked()
+    {
+        var made = 0;
+        AudioLibrary.Register("Audio/Effect/按钮", () =>
+        {
+            made++;
+            return SoundPresets.Click();
+        });
+
+        var clip = AudioLibrary.Get("Audio/Effect/按钮");
+
+        Assert.NotNull(clip);
+        Assert.Equal("Audio/Effect/按钮", clip.Name);
+        Assert.Same(clip, AudioLibrary.Get("Audio/Effect/按钮"));
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
+    public void A_packaged_wav_is_read_from_the_audio_folder()
+    {
+        WavWriter.Write(SoundPresets.Pop(), Path.Combine(assets.Path, "audio", "Audio", "BGM", "BGM_2.wav"));
+
+        var clip = AudioLibrary.Get("Audio/BGM/BGM_2");
+
+        Assert.NotNull(clip);
+        Assert.Equal(0.15f, clip.Length, 3);
+    }
+
+    [Fact]
+    public void Missing_clips_are_null_logged_once_and_reported()
+    {
+        AudioLibrary.Register("found", SoundPresets.Pop);
+        Assert.NotNull(AudioLibrary.Get("found"));
+
+        Assert.Null(AudioLibrary.Get("gone"));
+        Assert.Null(AudioLibrary.Get("gone"));
+
+        Assert.Single(log.Lines, l => l.Contains("\"gone\"", StringComparison.Ordinal));
+        Assert.Equal([("found", false), ("gone", true)], AudioLibrary.Requested);
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("sub/../../outside")]
+    [InlineData("<assets>/outside")]
+    [InlineData("")]
+    public void Names_that_leave_the_audio_folder_are_refused(string pattern)
+    {
+        var name = pattern.Replace("<assets>", assets.Path, StringComparison.Ordinal);
+        WavWriter.Write(SoundPresets.Pop(), Path.Combine(assets.Path, "outside.wav"));
+
+        Assert.Null(AudioLibrary.Get(name));
+        Assert.Contains(AudioLibrary.Requested, r => r.Name == name && r.Missing);
+    }
+
+    [Fact]
+    public void An_unreadable_file_counts_as_missing_with_a_reason()
+    {
+        var path = Path.Combine(assets.Path, "audio", "broken.wav");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "not a sound");
+
+        Assert.Null(AudioLibrary.Get("broken"));
+        Assert.Contains(log.Lines, l => l.Contains("\"broken\" is not readable", StringComparison.Ordinal));
+    }
+}
