@@ -3,13 +3,15 @@ namespace SweetStreet.Desktop.Tests;
 public sealed class FontFilesTests
 {
     [Theory]
-    [InlineData("Sweet Street", false)]
-    [InlineData("café crème", false)]
-    [InlineData("果汁店", true)]
-    [InlineData("Level 3：过关", true)]
-    [InlineData("！", true)]
-    [InlineData("", false)]
-    public void Chinese_characters_pick_the_cjk_face(string text, bool cjk) => Assert.Equal(cjk, FontCache.HasCjk(text));
+    [InlineData("S", false)]
+    [InlineData("é", false)]
+    [InlineData("→", false)]
+    [InlineData("果", true)]
+    [InlineData("：", true)]
+    [InlineData("。", true)]
+    [InlineData("𠀀", true)]
+    public void Chinese_characters_and_punctuation_take_the_cjk_face(string character, bool cjk) =>
+        Assert.Equal(cjk, FontCache.IsCjk(char.ConvertToUtf32(character, 0)));
 
     [Fact]
     public void The_machine_has_fonts_for_latin_and_chinese_text()

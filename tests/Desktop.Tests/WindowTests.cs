@@ -8,6 +8,7 @@ using SweetStreet.Platform.UI;
 namespace SweetStreet.Desktop.Tests;
 
 /// <summary>Opens the real window, draws the test scene and reads the screenshot back.</summary>
+[Collection(NativeCollection.Name)]
 public sealed class WindowTests : IDisposable
 {
     private const float Frame = 1f / 60f;
