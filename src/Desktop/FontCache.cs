@@ -20,11 +20,15 @@ internal sealed class FontCache : IDisposable
     public FontCache(FontFiles files)
     {
         latin = new FontFace(Read(files.Latin));
-        cjk = files.Cjk == files.Latin ? latin : new FontFace(Read(files.Cjk));
+        cjk = files.Cjk is null || files.Cjk == files.Latin ? latin : new FontFace(Read(files.Cjk));
         faceOf = FaceOf;
         if (latin.IsBuiltIn)
         {
             Log.Write($"No TrueType font found (set {FontFiles.OverrideVariable} to a .ttf file); text uses the built-in font.");
+        }
+        else if (files.Cjk is null)
+        {
+            Log.Write("No font with Chinese characters found; Chinese texts will not show.");
         }
     }
 

@@ -1,5 +1,7 @@
 namespace SweetStreet.Desktop.Tests;
 
+// Changes an environment variable the window tests read too.
+[Collection(NativeCollection.Name)]
 public sealed class FontFilesTests
 {
     [Theory]
@@ -20,5 +22,23 @@ public sealed class FontFilesTests
 
         Assert.True(File.Exists(files.Latin), $"no Latin font: {files.Latin}");
         Assert.True(File.Exists(files.Cjk), $"no CJK font: {files.Cjk}");
+    }
+
+    [Fact]
+    public void The_override_variable_picks_one_file_for_all_text_unless_it_is_missing()
+    {
+        var machine = FontFiles.Find();
+        try
+        {
+            Environment.SetEnvironmentVariable(FontFiles.OverrideVariable, machine.Cjk);
+            Assert.Equal(new FontFiles(machine.Cjk, machine.Cjk), FontFiles.Find());
+
+            Environment.SetEnvironmentVariable(FontFiles.OverrideVariable, "/no/such/font.ttf");
+            Assert.Equal(machine, FontFiles.Find());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(FontFiles.OverrideVariable, null);
+        }
     }
 }
