@@ -41,33 +41,33 @@ internal static class ContactDelivery
 
     private static void CallTrigger(Component component, ContactHook hook, Collider other)
     {
-        switch (hook)
+        if (hook == ContactHook.TriggerEnter)
         {
-            case ContactHook.TriggerEnter:
-                component.OnTriggerEnter(other);
-                break;
-            case ContactHook.TriggerStay:
-                component.OnTriggerStay(other);
-                break;
-            default:
-                component.OnTriggerExit(other);
-                break;
+            component.OnTriggerEnter(other);
+        }
+        else if (hook == ContactHook.TriggerStay)
+        {
+            component.OnTriggerStay(other);
+        }
+        else
+        {
+            component.OnTriggerExit(other);
         }
     }
 
     private static void CallCollision(Component component, ContactHook hook, Collision collision)
     {
-        switch (hook)
+        if (hook == ContactHook.CollisionEnter)
         {
-            case ContactHook.CollisionEnter:
-                component.OnCollisionEnter(collision);
-                break;
-            case ContactHook.CollisionStay:
-                component.OnCollisionStay(collision);
-                break;
-            default:
-                component.OnCollisionExit(collision);
-                break;
+            component.OnCollisionEnter(collision);
+        }
+        else if (hook == ContactHook.CollisionStay)
+        {
+            component.OnCollisionStay(collision);
+        }
+        else
+        {
+            component.OnCollisionExit(collision);
         }
     }
 

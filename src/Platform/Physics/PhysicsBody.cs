@@ -36,11 +36,8 @@ public sealed class PhysicsBody : Component
         set
         {
             kind = value;
-            if (Simulation is { } body)
-            {
-                body.BodyType = ToSolver(value);
-                RefreshMass();
-            }
+            Simulation?.BodyType = ToSolver(value);
+            RefreshMass();
         }
     }
 
@@ -126,11 +123,8 @@ public sealed class PhysicsBody : Component
         set
         {
             fixedRotation = value;
-            if (Simulation is { } body)
-            {
-                body.FixedRotation = value;
-                RefreshMass();
-            }
+            Simulation?.FixedRotation = value;
+            RefreshMass();
         }
     }
 

@@ -12,8 +12,6 @@ public sealed class UiEvent<T>
     // Copied on change, so a listener may add or remove listeners while they are being called.
     private Action<T>[] listeners = [];
 
-    public int Count => listeners.Length;
-
     public void Add(Action<T> listener) => listeners = [.. listeners, listener];
 
     public void Remove(Action<T> listener)

@@ -18,7 +18,6 @@ internal struct UiNodeState
     public Vector2 Scale;
 
     public float Alpha;
-    public bool Interactable;
     public bool BlocksPointer;
 
     /// <summary>True when an ancestor clips this element to <see cref="Clip"/>.</summary>
@@ -40,7 +39,6 @@ internal struct UiNodeState
             PivotPoint = CanvasRect.Screen.Center,
             Scale = Vector2.One,
             Alpha = 1f,
-            Interactable = true,
             BlocksPointer = true,
         };
         state.Inherit(canvasObject);
@@ -96,7 +94,6 @@ internal struct UiNodeState
                     break;
                 case UiGroup { Enabled: true } group:
                     Alpha *= group.Alpha;
-                    Interactable &= group.Interactable;
                     BlocksPointer &= group.BlocksPointer;
                     break;
                 case UiScrollGrid { Enabled: true }:

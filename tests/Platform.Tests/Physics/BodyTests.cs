@@ -48,15 +48,27 @@ public sealed class BodyTests : PhysicsTest
         Assert.True(ball.Transform.Position.Y < 0, $"ball at {ball.Transform.Position.Y}");
     }
 
+    [Fact]
+    public void A_ball_dropped_into_an_edge_bowl_rolls_to_its_bottom()
+    {
+        var bowl = Place("Bowl", 0, 0).AddComponent<EdgeCollider>();
+        bowl.Points = [new(-4, 4), new(-1, 0), new(1, 0), new(4, 4)];
+        var ball = Ball("Ball", -3, 5, radius: 0.25f).Owner;
+
+        Steps(400);
+
+        Assert.InRange(ball.Transform.Position.X, -1f, 1f);
+        Assert.Equal(0.25f, ball.Transform.Position.Y, 0.05f);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1f)]
     [InlineData(3f)]
     public void Gravity_scale_sets_how_hard_a_body_falls(float scale)
     {
-        var ball = Place("Ball", 0, 0);
-        Body(ball).GravityScale = scale;
-        Circle(ball, 0.5f);
+        var ball = Ball("Ball", 0, 0).Owner;
+        ball.GetComponent<PhysicsBody>()!.GravityScale = scale;
 
         Steps(50);
 
@@ -70,9 +82,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void Kind_switched_at_run_time_changes_how_the_body_moves()
     {
-        var fruit = Place("Fruit", 0, 0);
-        var body = Body(fruit, BodyKind.Static);
-        Circle(fruit, 0.5f);
+        var body = Ball("Fruit", 0, 0, BodyKind.Static);
+        var fruit = body.Owner;
         Steps(20);
         Assert.Equal(0f, fruit.Transform.Position.Y);
 
@@ -96,9 +107,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void A_body_that_is_not_simulated_stays_and_cannot_be_found()
     {
-        var ball = Place("Ball", 0, 0);
-        var body = Body(ball);
-        Circle(ball, 0.5f);
+        var body = Ball("Ball", 0, 0);
+        var ball = body.Owner;
 
         body.Simulated = false;
         Steps(20);
@@ -175,9 +185,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void Setting_the_position_teleports_a_body_and_MovePosition_pushes_it_there()
     {
-        var ball = Place("Ball", 0, 0);
-        var body = Body(ball, BodyKind.Kinematic);
-        Circle(ball, 0.5f);
+        var body = Ball("Ball", 0, 0, BodyKind.Kinematic);
+        var ball = body.Owner;
         Steps(1);
 
         ball.Transform.Position = new Vector3(3, 1, 0);

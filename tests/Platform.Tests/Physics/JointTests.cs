@@ -8,9 +8,7 @@ public sealed class JointTests : PhysicsTest
 {
     private (SceneObject Fruit, DistanceJoint Rope) FruitOnRope(PhysicsBody? hook)
     {
-        var fruit = Place("Fruit", 0, 2);
-        Body(fruit);
-        Circle(fruit, 0.3f);
+        var fruit = Ball("Fruit", 0, 2, radius: 0.3f).Owner;
         var rope = fruit.AddComponent<DistanceJoint>();
         rope.ConnectedBody = hook;
         rope.ConnectedAnchor = hook is null ? new Vector2(0, 4) : Vector2.Zero;

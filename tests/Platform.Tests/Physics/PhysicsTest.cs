@@ -47,14 +47,18 @@ public abstract class PhysicsTest : EngineTest
         return body;
     }
 
+    protected static PhysicsBody Ball(string name, float x, float y, BodyKind kind = BodyKind.Dynamic, float radius = 0.5f)
+    {
+        var body = Body(Place(name, x, y), kind);
+        Circle(body.Owner, radius);
+        return body;
+    }
+
     /// <summary>A ball that falls onto a wide static floor whose top is at y = 0.</summary>
     protected (SceneObject Ball, SceneObject Floor) BallOverFloor(float height)
     {
         var floor = Place("Floor", 0, -0.5f);
         Box(floor, 20, 1);
-        var ball = Place("Ball", 0, height);
-        Body(ball);
-        Circle(ball, 0.5f);
-        return (ball, floor);
+        return (Ball("Ball", 0, height).Owner, floor);
     }
 }

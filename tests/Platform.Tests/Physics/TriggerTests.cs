@@ -15,9 +15,7 @@ public sealed class TriggerTests : PhysicsTest
     [Fact]
     public void A_trigger_area_dragged_by_setting_its_position_enters_stays_and_exits()
     {
-        var fruit = Place("Fruit", 0, 0);
-        Body(fruit);
-        Circle(fruit, 0.5f);
+        var fruit = Ball("Fruit", 0, 0, radius: 0.5f).Owner;
         var blade = Place("Blade", -3, 0);
         Box(blade, 0.2f, 0.2f, trigger: true);
         var log = blade.AddComponent<ContactLog>();
@@ -42,13 +40,9 @@ public sealed class TriggerTests : PhysicsTest
         Box(cart, 2, 1, trigger: true);
         var cartLogs = new[] { cart.AddComponent<ContactLog>(), cart.AddComponent<ContactLog>() };
         cart.AddComponent<Silent>();
-        var item = Place("Apple", 5, 0);
-        Body(item, BodyKind.Kinematic);
-        Circle(item, 0.3f);
+        var item = Ball("Apple", 5, 0, BodyKind.Kinematic, radius: 0.3f).Owner;
         var itemLog = item.AddComponent<ContactLog>();
-        var bystander = Place("Pear", 5, 5);
-        Body(bystander, BodyKind.Kinematic);
-        Circle(bystander, 0.3f);
+        var bystander = Ball("Pear", 5, 5, BodyKind.Kinematic, radius: 0.3f).Owner;
         var bystanderLog = bystander.AddComponent<ContactLog>();
         bystander.SetActive(false);
 
@@ -95,9 +89,7 @@ public sealed class TriggerTests : PhysicsTest
         var basket = Place("Basket", 0, 0);
         Box(basket, 2, 2, trigger: true);
         var basketLog = basket.AddComponent<ContactLog>();
-        var fruit = Place("Fruit", 0, 0);
-        Body(fruit);
-        Circle(fruit, 0.3f);
+        var fruit = Ball("Fruit", 0, 0, radius: 0.3f).Owner;
         var fruitLog = fruit.AddComponent<ContactLog>();
         Steps(2);
 
@@ -114,9 +106,7 @@ public sealed class TriggerTests : PhysicsTest
     {
         var hoop = Place("Hoop", 0, 0);
         var area = Box(hoop, 2, 2, trigger: true);
-        var ball = Place("Ball", 0, 0);
-        Body(ball);
-        Circle(ball, 0.3f);
+        var ball = Ball("Ball", 0, 0, radius: 0.3f).Owner;
         var log = ball.AddComponent<ContactLog>();
         Steps(1);
 

@@ -138,8 +138,10 @@ public sealed class ButtonTests : UiTest
     [Fact]
     public void The_graphic_shows_pressed_while_held_over_and_locked_while_not_interactable()
     {
-        var button = NewButton("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f), clicks);
-        var image = button.GetComponent<UiImage>()!;
+        // The image comes after the button: the button still finds it.
+        var element = NewElement("Play", NewCanvas(), Vector2.Zero, new Vector2(200f, 100f));
+        var button = element.AddComponent<UiButton>();
+        var image = element.AddComponent<UiImage>();
         image.Color = new Color(1f, 0.5f, 1f);
         Color Drawn() => Assert.Single(Render()).Tint;
 
