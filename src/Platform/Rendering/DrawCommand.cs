@@ -67,4 +67,9 @@ public struct DrawCommand
     /// <summary>Polygon points (world or canvas units), shared, never mutated by the renderer.</summary>
     public Vector2[]? Points;
     public float CornerRadius;
+
+    /// <summary>UI only: when set, only the part inside <see cref="ClipMin"/>..<see cref="ClipMax"/> shows (scroll lists).</summary>
+    public bool Clipped;
+    public Vector2 ClipMin;
+    public Vector2 ClipMax;
 }

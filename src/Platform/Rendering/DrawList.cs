@@ -2,11 +2,13 @@ namespace SweetStreet.Platform.Rendering;
 
 /// <summary>
 /// The frame's draw commands. World commands are sorted far-to-near by z, then by order, then by
-/// the order they were added; UI commands keep tree order (painter's order).
+/// the order they were added; UI commands are sorted by order (the canvas's sort order) and keep
+/// the order they were added (tree order, painter's order) within one.
 /// </summary>
 public sealed class DrawList
 {
     private static readonly Comparison<DrawCommand> WorldOrder = CompareWorld;
+    private static readonly Comparison<DrawCommand> UiOrder = CompareUi;
 
     private DrawCommand[] world = new DrawCommand[256];
     private DrawCommand[] ui = new DrawCommand[256];
@@ -45,10 +47,16 @@ public sealed class DrawList
         {
             Array.Resize(ref ui, ui.Length * 2);
         }
-        ui[UiCount++] = command;
+        ui[UiCount] = command;
+        ui[UiCount].Sequence = UiCount;
+        UiCount++;
     }
 
-    internal void Sort() => world.AsSpan(0, WorldCount).Sort(WorldOrder);
+    internal void Sort()
+    {
+        world.AsSpan(0, WorldCount).Sort(WorldOrder);
+        ui.AsSpan(0, UiCount).Sort(UiOrder);
+    }
 
     private static int CompareWorld(DrawCommand a, DrawCommand b)
     {
@@ -57,6 +65,12 @@ public sealed class DrawList
         {
             return byZ;
         }
+        var byOrder = a.Order.CompareTo(b.Order);
+        return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
+    }
+
+    private static int CompareUi(DrawCommand a, DrawCommand b)
+    {
         var byOrder = a.Order.CompareTo(b.Order);
         return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
     }
