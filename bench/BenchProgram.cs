@@ -13,6 +13,7 @@ public static class BenchProgram
         Usage:
           dotnet run -c Release --project bench -- frames SCENE N   (SCENE may be "Empty", the engine alone)
           dotnet run -c Release --project bench -- startup [ARGS]   (ARGS go to the desktop program)
+          dotnet run -c Release --project bench -- physics          (a busy physics stage)
         """;
 
     public static int Main(string[] args)
@@ -21,6 +22,11 @@ public static class BenchProgram
             && int.TryParse(args[2], NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0)
         {
             return FrameBench.Run(args[1], frames);
+        }
+        if (args.Length == 1 && args[0] == "physics")
+        {
+            PhysicsBench.Run();
+            return 0;
         }
         if (args.Length >= 1 && args[0] == "startup")
         {
