@@ -1,0 +1,23 @@
+using System.Numerics;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Tweening;
+
+namespace SweetStreet.Game.Shell.Scenes;
+
+/// <summary>The studio logo, which pops in and hands over to the home screen.</summary>
+public static class LogoScene
+{
+    public static void Build()
+    {
+        ShellUi.AddCamera();
+        SoundPlayers.Build();
+        ExitDialog.Build();
+        var canvas = ShellUi.NewCanvas("LogoCanvas");
+        ShellUi.Backdrop(canvas, "ShellLogoBackground");
+        var logo = ShellUi.Image("GameLogo", canvas, "ShellLogo", new Vector2(0, 40), new Vector2(1400, 800));
+        logo.RaycastTarget = false;
+        logo.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        logo.Transform.ScaleTo(1f, 0.7f).WithEase(Ease.OutBack);
+        canvas.AddComponent<Logo>().nextSceneName = ShellScenes.Home;
+    }
+}
