@@ -1,6 +1,8 @@
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
+using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.Storage;
 
 namespace SweetStreet.Game.Tests.Flow;
 
@@ -12,9 +14,14 @@ public sealed class GameSession : IDisposable
 {
     private readonly HeadlessHost host;
 
-    public GameSession(string? scene = GameBootstrap.FirstScene, IReadOnlyDictionary<string, string>? settings = null)
+    /// <param name="settings">Saved keys as a returning player would have them.</param>
+    /// <param name="store">Makes the settings store in the data folder; one in memory by default.</param>
+    public GameSession(
+        string? scene = GameBootstrap.FirstScene,
+        IReadOnlyDictionary<string, string>? settings = null,
+        Func<string, ISettingsStore>? store = null)
     {
-        host = new HeadlessHost(prepare: () => Prepare(settings));
+        host = new HeadlessHost(prepare: () => Prepare(settings), settings: store);
         if (scene is not null)
         {
             host.Load(scene);
@@ -36,9 +43,18 @@ public sealed class GameSession : IDisposable
         AssetRoot.Root = Path.Combine(AppContext.BaseDirectory, "assets");
         foreach (var (key, value) in settings ?? new Dictionary<string, string>())
         {
-            Platform.Storage.StoredSettings.SetString(key, value);
+            StoredSettings.SetString(key, value);
         }
         GameBootstrap.Reinstall();
+    }
+
+    /// <summary>An empty scene standing in for one another module builds, so flows can be followed into it.</summary>
+    public static void StandIn(params string[] scenes)
+    {
+        foreach (var scene in scenes)
+        {
+            SceneManager.Register(scene, static () => new SceneObject("Main Camera").AddComponent<Camera>());
+        }
     }
 
     public void RunSeconds(float seconds) => host.RunSeconds(seconds);

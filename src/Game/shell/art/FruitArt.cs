@@ -16,7 +16,7 @@ public static class FruitArt
 
     public static string Round(float x, float y, float r, string fill) => Invariant(
         $"<circle cx=\"{x}\" cy=\"{y}\" r=\"{r}\" fill=\"{fill}\" {Stroke(r * 0.12f)}/>",
-        $"<path d=\"M{x + (r * 0.2f)} {y + (r * 0.95f)} A{r} {r} 0 0 0 {x + (r * 0.95f)} {y + (r * 0.2f)}\" fill=\"none\" stroke=\"{Palette.Darken(fill)}\" stroke-width=\"{r * 0.18f}\" stroke-linecap=\"round\"/>",
+        $"<path d=\"M{x + (r * 0.15f)} {y + (r * 0.8f)} A{r * 0.82f} {r * 0.82f} 0 0 0 {x + (r * 0.8f)} {y + (r * 0.15f)}\" fill=\"none\" stroke=\"{Palette.Darken(fill)}\" stroke-width=\"{r * 0.18f}\" stroke-linecap=\"round\"/>",
         $"<ellipse cx=\"{x - (r * 0.4f)}\" cy=\"{y - (r * 0.4f)}\" rx=\"{r * 0.28f}\" ry=\"{r * 0.18f}\" transform=\"rotate(-40 {x - (r * 0.4f)} {y - (r * 0.4f)})\" {Shine}/>");
 
     public static string Orange(float x, float y, float r) => Round(x, y, r, Palette.Orange) + Invariant(
@@ -28,7 +28,7 @@ public static class FruitArt
 
     public static string Strawberry(float x, float y, float r) => Invariant(
         $"<path d=\"M{x - r} {y - (r * 0.55f)} Q{x} {y - (r * 0.95f)} {x + r} {y - (r * 0.55f)} Q{x + (r * 0.9f)} {y + (r * 0.6f)} {x} {y + (r * 1.1f)} Q{x - (r * 0.9f)} {y + (r * 0.6f)} {x - r} {y - (r * 0.55f)} Z\" fill=\"{Palette.Red}\" {Stroke(r * 0.12f)}/>",
-        $"<polygon points=\"{Points(Radial(x, y - (r * 0.7f), 5, r * 0.6f, r * 0.2f))}\" fill=\"{Palette.Leaf}\" {Stroke(r * 0.08f)}/>",
+        $"<polygon points=\"{Points(Radial(x, y - (r * 0.62f), 5, r * 0.45f, r * 0.22f))}\" fill=\"{Palette.Leaf}\" {Stroke(r * 0.08f)}/>",
         $"{Seeds(x, y, r)}");
 
     public static string Kiwi(float x, float y, float r) => Invariant(

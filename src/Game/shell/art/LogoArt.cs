@@ -7,8 +7,8 @@ namespace SweetStreet.Game.Shell.Art;
 public static class LogoArt
 {
     public static string Logo() => Document(1400, 800, Invariant(
-        $"<ellipse cx=\"700\" cy=\"420\" rx=\"640\" ry=\"330\" fill=\"#FFFFFF\" fill-opacity=\"0.55\"/>",
-        $"{Word("Sweet", 700, 360, 250, Palette.Pink)}{Word("Street", 700, 600, 230, Palette.Orange)}",
+        $"<ellipse cx=\"700\" cy=\"420\" rx=\"640\" ry=\"330\" fill=\"#FFFFFF\" fill-opacity=\"0.7\" {Stroke(6)} stroke-opacity=\"0.25\"/>",
+        $"{Word("Sweet", 700, 360, 215, Palette.Pink)}{Word("Street", 700, 590, 200, Palette.Orange)}",
         $"<rect x=\"470\" y=\"640\" width=\"460\" height=\"26\" rx=\"13\" fill=\"{Palette.Yellow}\" fill-opacity=\"0.8\"/>") +
         FruitArt.Strawberry(180, 230, 80) + FruitArt.Orange(1230, 230, 78) + FruitArt.Lemon(170, 560, 62)
         + FruitArt.Cherry(1240, 560, 70) + FruitArt.Kiwi(700, 95, 62));

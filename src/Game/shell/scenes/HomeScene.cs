@@ -25,6 +25,8 @@ public static class HomeScene
         SoundPlayers.Build();
         ExitDialog.Build();
         var canvas = ShellUi.NewCanvas("HomeCanvas");
+        // Before the IQ jump: when both are due, archery (due from the first play) goes first.
+        canvas.AddComponent<EntryToMiniGame>();
         ShellUi.Backdrop(canvas, "ShellHomeStreet");
         var title = ShellUi.Image("HomeTitle", canvas, "RibbonPink", new Vector2(0, -85), new Vector2(700, 164), UiAnchor.Top);
         title.RaycastTarget = false;
@@ -33,7 +35,6 @@ public static class HomeScene
         shop.AddComponent<LoadSceneButton>().sceneName = ShellScenes.Entry;
         AddGameCards(canvas);
         AddPanels(canvas);
-        canvas.AddComponent<EntryToMiniGame>();
     }
 
     private static void AddGameCards(Canvas canvas)
