@@ -8,7 +8,7 @@ namespace SweetStreet.Platform.Rendering;
 public sealed class DrawList
 {
     private static readonly Comparison<DrawCommand> WorldOrder = CompareWorld;
-    private static readonly Comparison<DrawCommand> UiOrder = CompareUi;
+    private static readonly Comparison<DrawCommand> UiOrder = CompareOrder;
 
     private DrawCommand[] world = new DrawCommand[256];
     private DrawCommand[] ui = new DrawCommand[256];
@@ -61,15 +61,10 @@ public sealed class DrawList
     private static int CompareWorld(DrawCommand a, DrawCommand b)
     {
         var byZ = b.Z.CompareTo(a.Z);
-        if (byZ != 0)
-        {
-            return byZ;
-        }
-        var byOrder = a.Order.CompareTo(b.Order);
-        return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
+        return byZ != 0 ? byZ : CompareOrder(a, b);
     }
 
-    private static int CompareUi(DrawCommand a, DrawCommand b)
+    private static int CompareOrder(DrawCommand a, DrawCommand b)
     {
         var byOrder = a.Order.CompareTo(b.Order);
         return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);

@@ -25,14 +25,6 @@ public sealed class AnimatorTests : EngineTest
         }
     }
 
-    private void Steps(int count, float seconds)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Engine.Step(seconds);
-        }
-    }
-
     private static AnimationClip Still(string name, float length = 1f, bool loop = true) => new(name, length, loop);
 
     private static Animator NewAnimator(params string[] states)
@@ -112,16 +104,21 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(value, animator.GetBool("Running"));
     }
 
-    [Fact]
-    public void An_exit_time_transition_waits_for_the_clip_to_play_through()
+    [Theory]
+    [InlineData(1f, 1f, 4)]
+    [InlineData(2f, 1f, 2)]
+    [InlineData(1f, 0.5f, 8)]
+    [InlineData(0.5f, 4f, 2)]
+    public void An_exit_time_transition_waits_for_the_clip_to_play_through(float speed, float stateSpeed, int frames)
     {
         var animator = new SceneObject("Count").AddComponent<Animator>();
-        animator.AddState("CountDown", Still("CountDown", 0.5f, loop: false));
+        animator.Speed = speed;
+        animator.AddState("CountDown", Still("CountDown", 0.5f, loop: false)).Speed = stateSpeed;
         animator.AddState("Done", Still("Done"));
         animator.AddTransition("CountDown", "Done", null, exitTime: 1f);
-        Frames(28);
+        EighthSteps.Run(Engine, frames - 1);
         Assert.Equal("CountDown", animator.CurrentState);
-        Frames(4);
+        EighthSteps.Run(Engine, 1);
         Assert.Equal("Done", animator.CurrentState);
     }
 
@@ -177,11 +174,10 @@ public sealed class AnimatorTests : EngineTest
         var listener = obj.AddComponent<Listener>();
         var clip = new AnimationClip("Beat", 1f, loop: true).AddEvent(0.25f, "Beat");
         obj.AddComponent<Animator>().AddState("Beat", clip);
-        // Eighths of a second add up exactly, so each call lands on its own time.
-        Steps(1, 0.125f);
+        EighthSteps.Run(Engine, 1);
         Assert.Empty(listener.Calls);
 
-        Steps(19, 0.125f);
+        EighthSteps.Run(Engine, 19);
 
         Assert.Equal(["beat 0.25", "beat 1.25", "beat 2.25"], listener.Calls);
     }
