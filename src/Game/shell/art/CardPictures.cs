@@ -13,7 +13,9 @@ public static class CardPictures
         $"<path d=\"M150 170 C110 170 105 120 130 110 C110 80 140 50 165 62 C175 35 225 35 232 62 C262 52 285 85 268 110 C292 125 282 172 245 170 Z\" fill=\"{Palette.Pink}\" {Stroke(6)}/>",
         $"<path d=\"M160 95 Q180 80 195 100 M210 75 Q230 90 250 80 M205 125 Q225 140 250 125\" fill=\"none\" stroke=\"{Palette.Darken(Palette.Pink, 0.25f)}\" stroke-width=\"6\" stroke-linecap=\"round\"/>",
         $"{Face(196, 122, 1f)}",
-        $"<text x=\"248\" y=\"52\" font-family=\"DejaVu Sans\" font-weight=\"bold\" font-size=\"60\" fill=\"{Palette.Yellow}\" {Stroke(4)}>?</text>");
+        $"<path d=\"M250 30 Q250 10 268 10 Q286 10 286 28 Q286 40 272 46 L272 58\" fill=\"none\" stroke=\"{Palette.Outline}\" stroke-width=\"16\" stroke-linecap=\"round\"/>",
+        $"<path d=\"M250 30 Q250 10 268 10 Q286 10 286 28 Q286 40 272 46 L272 58\" fill=\"none\" stroke=\"{Palette.Yellow}\" stroke-width=\"8\" stroke-linecap=\"round\"/>",
+        $"<circle cx=\"272\" cy=\"76\" r=\"8\" fill=\"{Palette.Yellow}\" {Stroke(4)}/>");
 
     /// <summary>A backboard, hoop and net with a ball on its way in.</summary>
     public static string Hoop() => Invariant(

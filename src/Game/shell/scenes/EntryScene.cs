@@ -18,8 +18,9 @@ public static class EntryScene
         ShellUi.AddCamera();
         SoundPlayers.Build();
         ExitDialog.Build();
+        // The street stays in view behind the pause panel, which hides only the hub's buttons.
+        ShellUi.Backdrop(ShellUi.NewCanvas("EntryStreet", sortOrder: -10), "ShellEntryStreet");
         var canvas = ShellUi.NewCanvas("EntryCanvas");
-        ShellUi.Backdrop(canvas, "ShellEntryStreet");
         var hud = canvas.AddComponent<UI_Common>();
         hud.clip = SoundPlayers.Click;
         var ribbon = ShellUi.Image("EntryTitle", canvas, "RibbonOrange", new Vector2(0, -85), new Vector2(700, 164), UiAnchor.Top);

@@ -17,7 +17,7 @@ public static class HomeScene
 
     private const float Card = 330f;
     private static readonly float[] Columns = [-130f, 240f, 610f];
-    private static readonly float[] Rows = [110f, -270f];
+    private static readonly float[] Rows = [85f, -295f];
 
     public static void Build()
     {
@@ -31,7 +31,7 @@ public static class HomeScene
         var title = ShellUi.Image("HomeTitle", canvas, "RibbonPink", new Vector2(0, -85), new Vector2(700, 164), UiAnchor.Top);
         title.RaycastTarget = false;
         ShellUi.Label(title, "Sweet Street", new Vector2(0, 14), 80);
-        var shop = FamilyCard(canvas, "BtnRestaurant", "ShellCardShop", "Restaurants", new Vector2(-600, -80), new Vector2(540, 640));
+        var shop = FamilyCard(canvas, "BtnRestaurant", "ShellCardShop", "Restaurants", new Vector2(-600, -105), new Vector2(540, 640));
         shop.AddComponent<LoadSceneButton>().sceneName = ShellScenes.Entry;
         AddGameCards(canvas);
         AddPanels(canvas);
@@ -85,7 +85,7 @@ public static class HomeScene
     private static UiButton FamilyCard(Canvas canvas, string name, string sprite, string label, Vector2 position, Vector2 size)
     {
         var card = ShellUi.Button(name, canvas, sprite, position, size, null);
-        ShellUi.Label(card, label, new Vector2(0, (-size.Y / 2) + (size.Y * 0.11f)), size.X * 0.15f);
+        ShellUi.Label(card, label, new Vector2(0, (-size.Y / 2) + (size.Y * 0.14f)), size.X * 0.15f);
         return card;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using SweetStreet.Game.Art;
 using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.Tweening;
 
 namespace SweetStreet.Game.Shell.Scenes;
@@ -18,6 +20,14 @@ public static class LogoScene
         logo.RaycastTarget = false;
         logo.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         logo.Transform.ScaleTo(1f, 0.7f).WithEase(Ease.OutBack);
+        Word(logo, "Sweet", 90, Palette.Pink);
+        Word(logo, "Street", -130, Palette.Orange);
         canvas.AddComponent<Logo>().nextSceneName = ShellScenes.Home;
+    }
+
+    private static void Word(Component logo, string word, float y, string colour)
+    {
+        var label = ShellUi.Label(logo, word, new Vector2(0, y), 210, Color.FromHex(colour));
+        label.EffectDistance = 9f;
     }
 }

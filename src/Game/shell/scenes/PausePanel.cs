@@ -52,8 +52,11 @@ public static class PausePanel
         ShellUi.RoundButton(HomeButton, panel, "Orange", "Home", new Vector2(-280, -20), onHome, 220);
         ShellUi.RoundButton(ContinueButton, panel, "Green", "Play", new Vector2(0, -20), onContinue, 260);
         ShellUi.RoundButton(ReplayButton, panel, "Blue", "Replay", new Vector2(280, -20), onReplay, 220);
-        ShellUi.Label(panel, "Home", new Vector2(-280, -185), 48);
-        ShellUi.Label(panel, "Play", new Vector2(0, -205), 48);
-        ShellUi.Label(panel, "Again", new Vector2(280, -185), 48);
+        Caption(panel, "Home", new Vector2(-280, -190));
+        Caption(panel, "Play", new Vector2(0, -210));
+        Caption(panel, "Again", new Vector2(280, -190));
     }
+
+    private static void Caption(Component panel, string word, Vector2 position) =>
+        ShellUi.Label(panel, word, position, 56, ShellUi.Outline).Effect = UiTextEffect.None;
 }
