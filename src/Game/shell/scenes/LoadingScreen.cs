@@ -30,8 +30,11 @@ public static class LoadingScreen
         ExitDialog.Build();
         var canvas = ShellUi.NewCanvas("LoadingCanvas");
         ShellUi.Backdrop(canvas, "ShellLogoBackground");
-        ShellUi.Image("LoadingLogo", canvas, "ShellLogo", new Vector2(0, 120), new Vector2(1050, 600)).RaycastTarget = false;
-        ShellUi.Label(canvas, "Loading...", new Vector2(0, -250), 80);
+        var logo = ShellUi.Image("LoadingLogo", canvas, "ShellLogo", new Vector2(0, 120), new Vector2(1400, 800));
+        logo.RaycastTarget = false;
+        logo.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
+        LogoScene.AddWords(logo);
+        ShellUi.Label(canvas, "Loading", new Vector2(0, -250), 80, ShellUi.Outline).Effect = Platform.UI.UiTextEffect.None;
         var fruits = ShellUi.Element("LoadingFruits", canvas, new Vector2(0, -370), new Vector2(420, 120));
         string[] kinds = ["Strawberry", "Orange", "Lemon", "Kiwi"];
         for (var i = 0; i < kinds.Length; i++)

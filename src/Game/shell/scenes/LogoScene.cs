@@ -20,9 +20,15 @@ public static class LogoScene
         logo.RaycastTarget = false;
         logo.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         logo.Transform.ScaleTo(1f, 0.7f).WithEase(Ease.OutBack);
+        AddWords(logo);
+        canvas.AddComponent<Logo>().nextSceneName = ShellScenes.Home;
+    }
+
+    /// <summary>"Sweet Street" over the logo's fruit frame.</summary>
+    public static void AddWords(Component logo)
+    {
         Word(logo, "Sweet", 90, Palette.Pink);
         Word(logo, "Street", -130, Palette.Orange);
-        canvas.AddComponent<Logo>().nextSceneName = ShellScenes.Home;
     }
 
     private static void Word(Component logo, string word, float y, string colour)
