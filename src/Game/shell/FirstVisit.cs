@@ -1,6 +1,6 @@
+using SweetStreet.Game.Core;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
-using SweetStreet.Game.Core;
 
 namespace SweetStreet.Game.Shell;
 
