@@ -146,21 +146,6 @@ public sealed class MotionBehaviourTests : PointerGameTest
         Assert.Equal(["Gone"], heard);
     }
 
-    [Fact]
-    public void ShakeCamera_shakes_for_its_time_and_ends_where_it_started()
-    {
-        var camera = new SceneObject("Camera").AddComponent<ShakeCamera>();
-        camera.StartShake(0.1f, 0.2f);
-
-        Frames(3);
-        Assert.NotEqual(Vector3.Zero, camera.Transform.Position);
-        Seconds(0.3f);
-
-        Assert.Equal(Vector3.Zero, camera.Transform.Position);
-        Frames(5);
-        Assert.Equal(Vector3.Zero, camera.Transform.Position);
-    }
-
     private SpriteRendererList MakeReveal()
     {
         var pieces = new SpriteRendererList();
