@@ -57,7 +57,7 @@ public static class ContinueOfferTemplate
 
     private static UiText Countdown(Canvas canvas)
     {
-        var text = ShellUi.Label(canvas, "3", Vector2.Zero, 320, Color.FromHex(Art.Palette.Yellow));
+        var text = ShellUi.Label(canvas, "3", Vector2.Zero, 320, Color.FromHex(Game.Art.Palette.Yellow));
         text.Owner.Name = "Countdown";
         text.EffectDistance = 12f;
         text.Owner.SetActive(false);
