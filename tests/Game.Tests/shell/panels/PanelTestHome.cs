@@ -19,13 +19,18 @@ public static class PanelTestHome
     public static readonly string[] HomeButtons = ["BtnInfo", "BtnSetting", "BtnMore"];
 
     /// <summary>The game on the headless host, in this home; a settings store of the folder given survives the host.</summary>
-    public static HeadlessHost Start(string info, string setting, string more, string? storeFolder = null, params string[] extras)
+    /// <param name="configure">Runs as the scene is built, before any panel has been created (scene-set fields).</param>
+    public static HeadlessHost Start(string info, string setting, string more, string? storeFolder = null, Action? configure = null, params string[] extras)
     {
         var host = new HeadlessHost(
             prepare: () =>
             {
                 GameSession.Prepare();
-                SceneManager.Register(Scene, () => Build(info, setting, more, extras));
+                SceneManager.Register(Scene, () =>
+                {
+                    Build(info, setting, more, extras);
+                    configure?.Invoke();
+                });
             },
             settings: storeFolder is null ? null : _ => new SqliteSettingsStore(storeFolder));
         host.Load(Scene);
