@@ -97,11 +97,21 @@ public sealed class WatchVideoContinue : Component
     }
 
     /// <summary>Host: the video was closed or failed.</summary>
-    public void FailVideoBasketBall() => Decline();
+    public void FailVideoBasketBall()
+    {
+        if (IsAnswerToVideo(nameof(FailVideoBasketBall)))
+        {
+            Decline();
+        }
+    }
 
     /// <summary>Host: the video was watched to the end.</summary>
     public void AfterVideoBasketBall()
     {
+        if (!IsAnswerToVideo(nameof(AfterVideoBasketBall)))
+        {
+            return;
+        }
         Clock.TimeScale = 1f;
         HideOffer();
         if (_time is null)
@@ -137,6 +147,17 @@ public sealed class WatchVideoContinue : Component
             }
             return ShotGame ? SceneObject.FindComponent<IContinueGame>() : null;
         }
+    }
+
+    // A late answer (after the child declined, or a second one) must not end or resume the game again.
+    private bool IsAnswerToVideo(string answer)
+    {
+        if (IsWaitingForVideo)
+        {
+            return true;
+        }
+        Log.Write($"{answer} came with no video asked for; ignored.");
+        return false;
     }
 
     private UiButton? Button(int index) => index < _continuebtn.Length ? _continuebtn[index] : null;
