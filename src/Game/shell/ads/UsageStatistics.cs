@@ -13,44 +13,39 @@ public static class UsageStatistics
     public const string EnabledKey = "UsageStatistics";
     public const string FileName = "Statistics.log";
 
-    private static string appKey = "";
-    private static string channel = "";
     private static bool echo;
 
     public static bool IsStarted { get; private set; }
 
     public static bool IsEnabled => StoredSettings.GetString(EnabledKey, "n") == "y";
 
+    /// <summary>Opens a session: one line naming the application key and the channel.</summary>
     public static void Start(string applicationKey, string channelName)
     {
-        appKey = applicationKey;
-        channel = channelName;
         IsStarted = true;
+        Record("session", OneLine(applicationKey) + "\t" + OneLine(channelName));
     }
 
     /// <summary>Whether each record is also written to the game's log.</summary>
     public static void SetLogEnabled(bool enabled) => echo = enabled;
 
-    public static void StartLevel(string levelName) => Record("start", levelName);
+    public static void StartLevel(string levelName) => Record("start", OneLine(levelName));
 
-    public static void FinishLevel(string levelName) => Record("finish", levelName);
+    public static void FinishLevel(string levelName) => Record("finish", OneLine(levelName));
 
     internal static void ResetStatics()
     {
-        appKey = "";
-        channel = "";
         echo = false;
         IsStarted = false;
     }
 
-    private static void Record(string what, string levelName)
+    private static void Record(string what, string detail)
     {
         if (!IsEnabled)
         {
             return;
         }
-        var line = string.Join('\t',
-            DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), what, OneLine(levelName), OneLine(appKey), OneLine(channel));
+        var line = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + "\t" + what + "\t" + detail;
         if (echo)
         {
             Log.Write("Statistics: " + line);
