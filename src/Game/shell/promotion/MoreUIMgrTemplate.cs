@@ -37,7 +37,7 @@ public static class MoreUIMgrTemplate
         manager._bgBone = Background(target);
         var card = PanelKit.Card(target, "More games", "Green", CardSize, dim: false);
         manager._container = Grid(card).Owner;
-        manager._btnClose = PanelKit.CloseButton(card, null);
+        manager._btnClose = PanelKit.CloseButton(card, null, "BtnCloseMore");
         return canvas.Owner;
     }
 
