@@ -2,8 +2,6 @@ using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Host;
 using SweetStreet.Game.Tests.Flow;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Storage;
-using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Tests.Shell;
 
@@ -13,6 +11,7 @@ public sealed class HostActivityTests
     private const string NotValid = "Host {0}: the address or identifier is not valid; nothing opened.";
 
     [Theory]
+    [InlineData("SendEmail", new[] { HostSettings.DefaultSupportEmail }, "mailto:" + HostSettings.DefaultSupportEmail)]
     [InlineData("SendEmail", new[] { "help@studio.example" }, "mailto:help@studio.example")]
     [InlineData("SendEmail", new[] { "a.b+c@mail.studio.example" }, "mailto:a.b+c@mail.studio.example")]
     [InlineData("SendEmail", new[] { "not an address" }, null)]
@@ -24,6 +23,7 @@ public sealed class HostActivityTests
     [InlineData("RateUs", new[] { "", "evil.app;rm -rf" }, null)]
     [InlineData("RateUs", new[] { "", "../../etc/passwd" }, null)]
     [InlineData("RateUs", new[] { "", "app/../../x" }, null)]
+    [InlineData("RateUs", new[] { "" }, "https://sweetstreet.example/apps/games.sweetstreet.kids")]
     [InlineData("RateMe", new[] { "" }, "https://sweetstreet.example/apps/games.sweetstreet.kids")]
     public void Mail_and_store_calls_open_only_checked_links(string method, string[] args, string? expected)
     {

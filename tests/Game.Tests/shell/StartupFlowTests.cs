@@ -91,4 +91,27 @@ public sealed class StartupFlowTests
             Assert.Equal("42", coins);
         }
     }
+
+    [Fact]
+    public void A_scene_exit_panel_stops_time_on_back_and_gives_it_back_on_close()
+    {
+        using var game = new GameSession(scene: null);
+        SceneManager.Register("Own Exit", static () =>
+        {
+            var panel = ShellUi.NewCanvas("OwnExitPanel");
+            panel.Enabled = false;
+            new SceneObject("Watcher").AddComponent<UI_Exit>().ui_Exit = panel.Owner;
+            panel.AddComponent<UI_Exit>();
+        });
+        game.Host.Load("Own Exit");
+        var panel = game.Find("OwnExitPanel")!;
+        game.Back();
+        Assert.Equal(0f, Clock.TimeScale);
+        Assert.True(panel.GetComponent<Platform.UI.Canvas>()!.Enabled);
+
+        panel.GetComponent<UI_Exit>()!.Back();
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.False(panel.GetComponent<Platform.UI.Canvas>()!.Enabled);
+        Assert.False(Engine.Current.QuitRequested);
+    }
 }

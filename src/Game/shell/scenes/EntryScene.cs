@@ -15,9 +15,7 @@ public static class EntryScene
 
     public static void Build()
     {
-        ShellUi.AddCamera();
-        SoundPlayers.Build();
-        ExitDialog.Build();
+        ShellUi.AddSceneBasics();
         // The street stays in view behind the pause panel, which hides only the hub's buttons.
         ShellUi.Backdrop(ShellUi.NewCanvas("EntryStreet", sortOrder: -10), "ShellEntryStreet");
         var canvas = ShellUi.NewCanvas("EntryCanvas");

@@ -21,9 +21,7 @@ public static class HomeScene
 
     public static void Build()
     {
-        ShellUi.AddCamera();
-        SoundPlayers.Build();
-        ExitDialog.Build();
+        ShellUi.AddSceneBasics();
         var canvas = ShellUi.NewCanvas("HomeCanvas");
         // Before the IQ jump: when both are due, archery (due from the first play) goes first.
         canvas.AddComponent<EntryToMiniGame>();

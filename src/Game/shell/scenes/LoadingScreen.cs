@@ -25,15 +25,9 @@ public static class LoadingScreen
 
     private static SceneObject Picture()
     {
-        ShellUi.AddCamera();
-        SoundPlayers.Build();
-        ExitDialog.Build();
+        ShellUi.AddSceneBasics();
         var canvas = ShellUi.NewCanvas("LoadingCanvas");
-        ShellUi.Backdrop(canvas, "ShellLogoBackground");
-        var logo = ShellUi.Image("LoadingLogo", canvas, "ShellLogo", new Vector2(0, 120), new Vector2(1400, 800));
-        logo.RaycastTarget = false;
-        logo.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
-        LogoScene.AddWords(logo);
+        LogoScene.AddLogo(canvas, "LoadingLogo", new Vector2(0, 120), 0.75f);
         ShellUi.Label(canvas, "Loading", new Vector2(0, -250), 80, ShellUi.Outline).Effect = Platform.UI.UiTextEffect.None;
         var fruits = ShellUi.Element("LoadingFruits", canvas, new Vector2(0, -370), new Vector2(420, 120));
         string[] kinds = ["Strawberry", "Orange", "Lemon", "Kiwi"];

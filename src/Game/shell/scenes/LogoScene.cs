@@ -3,6 +3,7 @@ using SweetStreet.Game.Art;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.Tweening;
+using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Shell.Scenes;
 
@@ -11,24 +12,23 @@ public static class LogoScene
 {
     public static void Build()
     {
-        ShellUi.AddCamera();
-        SoundPlayers.Build();
-        ExitDialog.Build();
+        ShellUi.AddSceneBasics();
         var canvas = ShellUi.NewCanvas("LogoCanvas");
-        ShellUi.Backdrop(canvas, "ShellLogoBackground");
-        var logo = ShellUi.Image("GameLogo", canvas, "ShellLogo", new Vector2(0, 40), new Vector2(1400, 800));
-        logo.RaycastTarget = false;
-        logo.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        var logo = AddLogo(canvas, "GameLogo", new Vector2(0, 40), 0.6f);
         logo.Transform.ScaleTo(1f, 0.7f).WithEase(Ease.OutBack);
-        AddWords(logo);
         canvas.AddComponent<Logo>().nextSceneName = ShellScenes.Home;
     }
 
-    /// <summary>"Sweet Street" over the logo's fruit frame.</summary>
-    public static void AddWords(Component logo)
+    /// <summary>The sunburst and, on it, the fruit frame with "Sweet Street" in it.</summary>
+    public static UiImage AddLogo(Canvas canvas, string name, Vector2 position, float scale)
     {
+        ShellUi.Backdrop(canvas, "ShellLogoBackground");
+        var logo = ShellUi.Image(name, canvas, "ShellLogo", position, new Vector2(1400, 800));
+        logo.RaycastTarget = false;
+        logo.Transform.LocalScale = new Vector3(scale, scale, 1f);
         Word(logo, "Sweet", 90, Palette.Pink);
         Word(logo, "Street", -130, Palette.Orange);
+        return logo;
     }
 
     private static void Word(Component logo, string word, float y, string colour)

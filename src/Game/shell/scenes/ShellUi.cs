@@ -13,6 +13,14 @@ public static class ShellUi
 
     public static void AddCamera() => new SceneObject("Main Camera").AddComponent<Camera>();
 
+    /// <summary>What every top scene holds: the camera, the sound players and the exit dialog.</summary>
+    public static void AddSceneBasics()
+    {
+        AddCamera();
+        SoundPlayers.Build();
+        ExitDialog.Build();
+    }
+
     public static Canvas NewCanvas(string name, int sortOrder = 0, Transform? parent = null)
     {
         var canvas = new SceneObject(name, parent).AddComponent<Canvas>();
