@@ -27,7 +27,10 @@ public static class AboutPanel
         PanelKit.IconButton(UIAboutUsMgr.PrivacyButtonName, card, "Sky", "Lock", "Privacy", new Vector2(240, -230), null);
         about.btnBack = PanelKit.CloseButton(card, null, "BtnBack");
         var paper = ShellUi.Image("PrivacyScroll", root, PanelArt.PrivacyPaper, new Vector2(0, -20), new Vector2(1250, 750));
-        PanelKit.Text(paper, PrivacyText, new Vector2(0, 0), 42, 1100);
+        ShellUi.Image("PrivacyLock", paper, "RoundButtonSky", new Vector2(-250, 230), new Vector2(120, 120)).RaycastTarget = false;
+        ShellUi.Image("PrivacyLockIcon", paper, "IconLock", new Vector2(-250, 236), new Vector2(76, 76)).RaycastTarget = false;
+        PanelKit.Text(paper, "Your privacy", new Vector2(40, 230), 64, 500);
+        PanelKit.Text(paper, PrivacyText, new Vector2(0, -40), 42, 1100);
         about._btnClose = ShellUi.RoundButton("BtnPrivacyClose", paper, "Red", "Close", new Vector2(585, 335), null, 140);
         about._goScroll = paper.Owner;
         paper.Owner.SetActive(false);

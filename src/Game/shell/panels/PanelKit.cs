@@ -12,7 +12,7 @@ namespace SweetStreet.Game.Shell.Panels;
 public static class PanelKit
 {
     public const int PanelSortOrder = 100;
-    public static readonly Vector2 CardSize = new(1100, 770);
+    public static readonly Vector2 CardSize = new(1100, 740);
 
     /// <summary>The panel's root: it carries the canvas, switched off until the home screen opens it.</summary>
     public static Canvas Root(string name, int sortOrder = PanelSortOrder, bool shown = false)
@@ -30,8 +30,8 @@ public static class PanelKit
             ShellUi.Dimmer(parent);
         }
         var cardSize = size ?? CardSize;
-        var card = ShellUi.Image("Card", parent, "Panel", new Vector2(0, -30), cardSize).GetComponent<UiRect>()!;
-        var ribbon = ShellUi.Image("Ribbon", card, "Ribbon" + ribbonColour, new Vector2(0, (cardSize.Y / 2) + 10), new Vector2(700, 164));
+        var card = ShellUi.Image("Card", parent, "Panel", new Vector2(0, -70), cardSize).GetComponent<UiRect>()!;
+        var ribbon = ShellUi.Image("Ribbon", card, "Ribbon" + ribbonColour, new Vector2(0, (cardSize.Y / 2) - 5), new Vector2(700, 164));
         ribbon.RaycastTarget = false;
         ShellUi.Label(ribbon, title, new Vector2(0, 14), 66).Owner.Name = "Title";
         return card;

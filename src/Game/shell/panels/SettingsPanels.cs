@@ -12,7 +12,7 @@ public static class SettingsPanels
     public const string Setting = "UI_Setting";
     public const string Config = "UI_Config";
 
-    private static readonly Vector2 CardSize = new(1000, 760);
+    private static readonly Vector2 CardSize = new(1000, 720);
 
     /// <summary>Music, sounds and voices, saved; the card drops in from above.</summary>
     public static SceneObject BuildSetting()
@@ -43,14 +43,14 @@ public static class SettingsPanels
         config.clip = PanelKit.ClickClip();
         config.toggleMusic = Row(card, 0, "Music", "Music", "Pink", "ToggleMusic");
         config.toggleEffect = Row(card, 1, "Sounds", "Sound", "Orange", "ToggleEffect");
-        ShellUi.WordButton("BtnSave", card, "Green", "OK", new Vector2(0, -250), config.Save);
+        ShellUi.WordButton("BtnSave", card, "Green", "OK", new Vector2(0, -230), config.Save);
         return root.Owner;
     }
 
     /// <summary>One line of the card: a coloured badge with its icon, the word, and the switch.</summary>
     private static UiToggle Row(UiRect card, int index, string word, string icon, string colour, string switchName)
     {
-        var y = 190 - (index * 175);
+        var y = 150 - (index * 170);
         var badge = ShellUi.Image(switchName + "Badge", card, "RoundButton" + colour, new Vector2(-330, y), new Vector2(140, 140));
         badge.RaycastTarget = false;
         ShellUi.Image("Icon", badge, "Icon" + icon, new Vector2(0, 6), new Vector2(86, 86)).RaycastTarget = false;

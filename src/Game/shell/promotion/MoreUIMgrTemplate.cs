@@ -18,7 +18,7 @@ public static class MoreUIMgrTemplate
     public const string StartClip = "Start";
     public const string IdleClip = "Idle2";
 
-    private static readonly Vector2 CardSize = new(1200, 860);
+    private static readonly Vector2 CardSize = new(1200, 820);
     private static readonly Vector2 CellSize = new(220, 220);
     private static readonly Vector2[] StarSpots = [new(-660, 330), new(660, 300), new(-650, -300), new(640, -330)];
 
@@ -27,7 +27,7 @@ public static class MoreUIMgrTemplate
         var canvas = ShellUi.NewCanvas(Name, sortOrder: 60);
         var manager = canvas.AddComponent<MoreUIMgr>();
         manager._uiMore = canvas.AddComponent<UI_More>();
-        manager._btnNewShow = ShellUi.RoundButton("BtnNewShow", canvas, "Green", "More", new Vector2(-120, 0), null, 170, UiAnchor.Right);
+        manager._btnNewShow = ShellUi.RoundButton("BtnNewShow", canvas, "Yellow", "Star", new Vector2(-95, 0), null, 170, UiAnchor.Right);
         var mask = ShellUi.Dimmer(canvas);
         mask.Owner.Name = "Mask";
         mask.Owner.SetActive(false);
@@ -37,6 +37,7 @@ public static class MoreUIMgrTemplate
         manager._bgBone = Background(target);
         var card = PanelKit.Card(target, "More games", "Green", CardSize, dim: false);
         manager._container = Grid(card).Owner;
+        PanelKit.Text(card, "Tap a game to see it in the store. Ask a grown-up first!", new Vector2(0, -(CardSize.Y / 2) + 135), 40);
         manager._btnClose = PanelKit.CloseButton(card, null, "BtnCloseMore");
         return canvas.Owner;
     }
