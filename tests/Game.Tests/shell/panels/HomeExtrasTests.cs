@@ -9,10 +9,8 @@ using static SweetStreet.Game.Tests.Shell.Panels.PanelTestHome;
 namespace SweetStreet.Game.Tests.Shell.Panels;
 
 /// <summary>The first-visit chart and the fold-out button menu on the home screen.</summary>
-[Collection(GameCollection.Name)]
-public sealed class HomeExtrasTests : IDisposable
+public sealed class HomeExtrasTests : GameTest
 {
-    private readonly string storeFolder = Path.Combine(Path.GetTempPath(), "sweet-street-extras-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
     public void The_chart_shows_on_the_first_visit_only_and_closing_it_starts_the_reveal()
@@ -63,19 +61,11 @@ public sealed class HomeExtrasTests : IDisposable
         Assert.Equal(0f, Clock.TimeScale);
     }
 
-    public void Dispose()
-    {
-        if (Directory.Exists(storeFolder))
-        {
-            Directory.Delete(storeFolder, recursive: true);
-        }
-    }
-
     private static Vector2? ClickPoint(string name) =>
         SceneObject.Find(name)!.GetComponent<Platform.UI.UiRect>()!.TryGetScreenCenter(out var at) ? at : null;
 
     private HeadlessHost StartWith(string extra, Action? configure = null) =>
-        Start(InfoPanels.Info, SettingsPanels.Setting, MoreLinksPanel.Name, storeFolder, () =>
+        Start(InfoPanels.Info, SettingsPanels.Setting, MoreLinksPanel.Name, DataDir, () =>
         {
             new SceneObject("Reveal").AddComponent<RevealListener>();
             configure?.Invoke();

@@ -7,10 +7,8 @@ using static SweetStreet.Game.Tests.Shell.Panels.PanelTestHome;
 
 namespace SweetStreet.Game.Tests.Shell.Panels;
 
-[Collection(GameCollection.Name)]
-public sealed class SettingsPanelTests : IDisposable
+public sealed class SettingsPanelTests : GameTest
 {
-    private readonly string storeFolder = Path.Combine(Path.GetTempPath(), "sweet-street-settings-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
     public void Music_switched_off_in_the_settings_stays_off_and_shown_off_after_a_restart()
@@ -99,16 +97,8 @@ public sealed class SettingsPanelTests : IDisposable
         Assert.All(HomeButtons, name => Assert.True(Button(name).Interactable));
     }
 
-    public void Dispose()
-    {
-        if (Directory.Exists(storeFolder))
-        {
-            Directory.Delete(storeFolder, recursive: true);
-        }
-    }
-
     private Platform.Hosting.HeadlessHost StartHome() =>
-        Start(InfoPanels.Info, SettingsPanels.Setting, MoreLinksPanel.Name, storeFolder);
+        Start(InfoPanels.Info, SettingsPanels.Setting, MoreLinksPanel.Name, DataDir);
 
     private static void OpenSettings(Platform.Hosting.HeadlessHost game)
     {

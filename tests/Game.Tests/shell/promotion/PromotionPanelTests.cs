@@ -12,10 +12,8 @@ using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Tests.Shell.Promotion;
 
-[Collection(GameCollection.Name)]
-public sealed class PromotionPanelTests : IDisposable
+public sealed class PromotionPanelTests : GameTest
 {
-    private readonly string assets = Path.Combine(Path.GetTempPath(), "sweet-street-assets-" + Guid.NewGuid().ToString("N"));
     private readonly RecordingOpener opener = new();
 
     [Theory]
@@ -116,15 +114,6 @@ public sealed class PromotionPanelTests : IDisposable
         Assert.Equal(1, StoredSettings.GetInt(MoreUIMgr.ShownKey));
     }
 
-    public void Dispose()
-    {
-        AssetRoot.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        if (Directory.Exists(assets))
-        {
-            Directory.Delete(assets, recursive: true);
-        }
-    }
-
     private static SceneObject Grid => SceneObject.Find("Grid")!;
 
     private static SceneObject Target => SceneObject.Find("MoreTarget")!;
@@ -146,6 +135,8 @@ public sealed class PromotionPanelTests : IDisposable
         HostActivity.Opener = opener;
         if (configJson is not null)
         {
+            // Every game run points the resources back at the packaged ones.
+            var assets = Path.Combine(DataDir, "assets");
             Directory.CreateDirectory(Path.Combine(assets, "Config"));
             if (writeConfig)
             {
