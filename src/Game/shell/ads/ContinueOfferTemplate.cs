@@ -34,9 +34,9 @@ public static class ContinueOfferTemplate
         var card = PanelKit.Card(body, "Keep playing?", "Orange", dim: false);
         ShellUi.Image("Tv", card, AdsArt.VideoTv, new Vector2(0, 110), new Vector2(320, 280)).RaycastTarget = false;
         PanelKit.Text(card, "Watch a short video and play on!", new Vector2(0, -85), 48);
-        var watch = PanelKit.IconButton("BtnWatch", card, "Green", "Play", "Watch", new Vector2(-200, -240), null);
-        var no = PanelKit.IconButton("BtnNoThanks", card, "Red", "Close", "No, thanks", new Vector2(260, -240), null);
-        var pointer = ShellUi.Button("Pointer", card, AdsArt.PointerHand, new Vector2(-200 + 290, -270), new Vector2(170, 136), null);
+        var watch = PanelKit.IconButton("BtnWatch", card, "Green", "Play", "Watch", new Vector2(-250, -240), null);
+        var no = PanelKit.IconButton("BtnNoThanks", card, "Red", "Close", "No, thanks", new Vector2(270, -240), null);
+        var pointer = ShellUi.Button("Pointer", card, AdsArt.PointerHand, new Vector2(-10, -300), new Vector2(150, 120), null);
         pointer.GetComponent<UiImage>()!.RaycastTarget = false;
         pointer.Owner.SetActive(false);
         offer._continuebtn = [watch, no, pointer];
