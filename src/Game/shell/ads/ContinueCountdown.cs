@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.Tweening;
@@ -24,7 +25,7 @@ public sealed class ContinueCountdown
         sequence = Tween.Sequence();
         for (var n = 3; n >= 1; n--)
         {
-            var shown = WatchVideoContinue.Digit(n);
+            var shown = n.ToString(CultureInfo.InvariantCulture);
             sequence.AppendCallback(() => text.Text = shown);
             if (n < 3)
             {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SweetStreet.Game.Shell.Host;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Tweening;
@@ -203,12 +202,10 @@ public sealed class WatchVideoContinue : Component
     }
 
     /// <summary>Fades the object's group; panels fade while game time may be stopped.</summary>
-    internal static void Fade(SceneObject obj, float from, float to, float seconds)
+    private static void Fade(SceneObject obj, float from, float to, float seconds)
     {
         var group = obj.GetComponent<UiGroup>() ?? obj.AddComponent<UiGroup>();
         group.Alpha = from;
         Tween.To(() => group.Alpha, a => group.Alpha = a, to, seconds).InRealTime().WithTarget(obj);
     }
-
-    internal static string Digit(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
