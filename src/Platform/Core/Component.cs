@@ -1,4 +1,5 @@
 using System.Collections;
+using SweetStreet.Platform.Physics;
 
 namespace SweetStreet.Platform.Core;
 
@@ -64,6 +65,26 @@ public abstract class Component
     protected internal virtual void OnDisable() { }
 
     protected internal virtual void OnDestroy() { }
+
+    // Contact reports go to every component of both objects; only overridden ones are called.
+
+    /// <summary>A shape of this object and a trigger shape (one of them is a trigger) began to overlap.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Each physics step while the overlap lasts.</summary>
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>The overlap ended, or <paramref name="other"/> was disabled or destroyed during it.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>A solid shape of this object began to touch a solid shape of another.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    /// <summary>Each physics step while the touch lasts.</summary>
+    protected internal virtual void OnCollisionStay(Collision collision) { }
+
+    /// <summary>The touch ended, or the other shape was disabled or destroyed during it.</summary>
+    protected internal virtual void OnCollisionExit(Collision collision) { }
 
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
 

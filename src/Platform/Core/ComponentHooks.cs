@@ -35,7 +35,7 @@ internal static class ComponentHooks
         return steps;
     });
 
-    private static bool Overrides(Type type, string method)
+    internal static bool Overrides(Type type, string method)
     {
         var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
         return m is not null && m.DeclaringType != typeof(Component);
