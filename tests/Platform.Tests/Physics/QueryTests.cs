@@ -140,4 +140,17 @@ public sealed class QueryTests : PhysicsTest
         Assert.Equal("Handle", Queries.OverlapPoint(new Vector2(0, 2))?.Name);
         Assert.Null(Queries.OverlapPoint(new Vector2(2, 0)));
     }
+
+    [Fact]
+    public void A_box_squashed_flat_has_no_shape_until_it_gets_its_size_back()
+    {
+        var spot = Box(Place("Spot", 0, 0), 1, 1);
+
+        spot.Size = new Vector2(1.2f, 0);
+        Steps(1);
+        Assert.Null(Queries.OverlapPoint(Vector2.Zero));
+
+        spot.Size = new Vector2(1.2f, 0.8f);
+        Assert.Equal("Spot", Queries.OverlapPoint(new Vector2(0.55f, 0.35f))?.Name);
+    }
 }
