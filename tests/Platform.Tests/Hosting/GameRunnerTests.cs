@@ -2,7 +2,6 @@ using System.Text.Json;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
-using SweetStreet.Platform.Storage;
 
 namespace SweetStreet.Platform.Tests.Hosting;
 
@@ -15,7 +14,6 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     public GameRunnerTests()
     {
         TinyScenes.Register();
-        StoredSettings.Store = new MemorySettingsStore();
         Directory.CreateDirectory(folder);
     }
 
@@ -40,6 +38,14 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
             """);
         Assert.Equal(0, exit);
         Assert.Equal("", errors.ToString());
+    }
+
+    [Fact]
+    public void Stored_settings_live_in_the_data_folder_from_one_run_to_the_next()
+    {
+        Assert.Equal(0, RunScript("click Stop*"));
+        Assert.Equal(0, RunScript("expect-setting StopButton.taps 1"));
+        Assert.True(File.Exists(Path.Combine(folder, "settings.db")));
     }
 
     [Fact]
@@ -116,6 +122,20 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
         var first = GameRandom.Shared.Next();
         Run("--frames", "1", "--seed", "42");
         Assert.Equal(first, GameRandom.Shared.Next());
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, 2)]
+    [InlineData(new[] { "--help" }, 0)]
+    public void The_command_line_is_checked_before_any_backend_is_made(string[] args, int exitCode)
+    {
+        var backendsMade = 0;
+        Assert.Equal(exitCode, GameRunner.RunCommandLine(args, TinyScenes.Tiny, _ =>
+        {
+            backendsMade++;
+            return new HeadlessBackend();
+        }));
+        Assert.Equal(0, backendsMade);
     }
 
     [Fact]

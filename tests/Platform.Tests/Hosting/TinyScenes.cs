@@ -7,7 +7,7 @@ namespace SweetStreet.Platform.Tests.Hosting;
 
 /// <summary>
 /// "Tiny": a camera, two UI buttons (Play loads "Other"), a crate and a basket in the world, a
-/// pointer recorder and a sprite with no art. "Other": a camera and a label.
+/// pointer recorder, a sprite with no art and a sound with no clip. "Other": a camera and a label.
 /// </summary>
 internal static class TinyScenes
 {
