@@ -1,4 +1,3 @@
-using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace SweetStreet.Platform.Physics;
