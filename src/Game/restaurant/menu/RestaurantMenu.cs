@@ -46,7 +46,7 @@ public static class RestaurantMenu
     {
         var canvas = Canvas("CvsMenu", 20, false, parent);
         var menu = canvas.Owner.AddComponent<UI_Menu>();
-        Image("MenuShade", canvas, "Panel", Vector2.Zero, new Vector2(1920f, 1080f)).Color = new Color(0.2f, 0.12f, 0.08f, 0.5f);
+        Image("MenuShade", canvas, "MenuShade", Vector2.Zero, new Vector2(1920f, 1080f)).Color = new Color(0.2f, 0.12f, 0.08f, 0.5f);
         var panel = Image("MenuPanel", canvas, "Panel", new Vector2(0f, -20f), new Vector2(1560f, 900f));
         Text("MenuTitle", panel, "Choose a shop", new Vector2(0f, 340f), 64f, Ink);
         Card(panel, "ButtonJuice", "MenuCardJuice", "Juice", 0, () => menu.ChooseRestaurant(1));
