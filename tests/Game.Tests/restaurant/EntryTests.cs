@@ -41,7 +41,7 @@ public sealed class EntryTests
             Assert.InRange(menu - sat, 0.79f, 0.82f);
             Assert.Null(host.Find(CustomerTemplates.WalkingIn[index]));
             var seated = host.Find(CustomerTemplates.Sitting[index])!;
-            Assert.Equal(new Vector3(0f, -0.9f, -1f), seated.Transform.Position);
+            Assert.Equal(CustomerTemplates.SeatPosition, seated.Transform.Position);
             Assert.Equal(CustomerTemplates.SeatedTag, seated.Tag);
 
             host.Click("ButtonJuice");
@@ -84,7 +84,7 @@ public sealed class EntryTests
         });
 
         var seated = SceneObject.FindAllWithTag(CustomerTemplates.SeatedTag);
-        Assert.Equal([new Vector3(2f, 1f, -1f), new Vector3(0f, -0.9f, -1f)], seated.Select(s => s.Transform.Position));
+        Assert.Equal([new Vector3(2f, 1f, -1f), CustomerTemplates.SeatPosition], seated.Select(s => s.Transform.Position));
         Assert.All(seated, s => Assert.Equal(CustomerTemplates.Sitting[3], s.Name));
         Assert.NotNull(seated[0].Transform.Find(CustomerTemplates.MouthPointName));
 
