@@ -85,7 +85,8 @@ public static class RestaurantMenu
         return icon.Owner;
     }
 
-    private static void Tips(Transform parent, SceneObject menu)
+    /// <summary>The tips panel; <paramref name="menu"/> is the panel it hides while shown, if any.</summary>
+    public static UI_UnlockTips Tips(Transform parent, SceneObject? menu)
     {
         var canvas = Canvas("CvsUnlockTips", 25, false, parent);
         var tips = canvas.Owner.AddComponent<UI_UnlockTips>();
@@ -112,6 +113,7 @@ public static class RestaurantMenu
         tips.ClipOk = AudioLibrary.Get("Audio/Effect/按钮");
         var ok = Button("ButtonOK", panel, "ButtonGreen", new Vector2(0f, -310f), new Vector2(360f, 135f), tips.ButtonOK);
         Text("ButtonOKLabel", ok, "OK", new Vector2(0f, 6f), 64f, Color.White);
+        return tips;
     }
 
     // The dishes of these kitchens are not in the game yet; their panels say so.
