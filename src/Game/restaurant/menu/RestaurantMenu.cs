@@ -16,7 +16,7 @@ namespace SweetStreet.Game.Restaurant.Menu;
 /// </summary>
 public static class RestaurantMenu
 {
-    public const string Template = "RestaurantMenu";
+    public const string Template = "UI_Menu";
     private static readonly Color Ink = Color.FromHex(Palette.Outline);
     private static readonly Vector2 CardSize = new(340f, 400f);
 
