@@ -14,6 +14,7 @@ internal sealed class FontCache : IDisposable
     private readonly FontFace latin;
     private readonly FontFace cjk;
     private readonly Dictionary<string, TextLines> texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> widths = new(StringComparer.Ordinal);
 
     public FontCache(FontFiles files)
     {
@@ -36,11 +37,30 @@ internal sealed class FontCache : IDisposable
         {
             texts.Clear();
         }
-        var face = HasCjk(text) ? cjk : latin;
+        var face = FaceFor(text);
         face.Add(text);
         lines = new TextLines(text, face);
         texts[text] = lines;
         return lines;
+    }
+
+    /// <summary>Width of the text's longest line at <paramref name="fontSize"/>, in the font size's units.</summary>
+    public float Measure(string text, float fontSize)
+    {
+        if (!widths.TryGetValue(text, out var width))
+        {
+            if (widths.Count >= MaxTexts)
+            {
+                widths.Clear();
+            }
+            var face = FaceFor(text);
+            foreach (var line in text.AsSpan().EnumerateLines())
+            {
+                width = MathF.Max(width, face.Width(line));
+            }
+            widths[text] = width;
+        }
+        return width * fontSize;
     }
 
     public void Dispose()
@@ -48,6 +68,8 @@ internal sealed class FontCache : IDisposable
         latin.Dispose();
         cjk.Dispose();
     }
+
+    private FontFace FaceFor(string text) => HasCjk(text) ? cjk : latin;
 
     public static bool HasCjk(string text)
     {

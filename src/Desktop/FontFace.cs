@@ -12,7 +12,12 @@ internal sealed class FontFace : IDisposable
     // Text is drawn at most this big from an atlas; bigger text is scaled up from it.
     private static readonly int LargestBucket = RasterBuckets.IndexFor(128);
 
+    // Advances are read at this size and scaled; raylib scales its glyphs the same way.
+    private const int MeasureSize = 64;
+
     private readonly byte[]? data;
+    private readonly Dictionary<int, float> advances = [];
+    private readonly List<int> unmeasured = [];
     private readonly HashSet<int> codepoints = [];
     private readonly Dictionary<int, (Font Font, int Version)> atlases = [];
     private int version;
@@ -65,6 +70,22 @@ internal sealed class FontFace : IDisposable
         return font;
     }
 
+    /// <summary>Width of one line drawn at font size 1, as raylib lays it out (no kerning, no spacing).</summary>
+    public float Width(ReadOnlySpan<char> line)
+    {
+        if (data is null)
+        {
+            return Raylib.MeasureTextEx(Raylib.GetFontDefault(), line.ToString(), MeasureSize, 0f).X / MeasureSize;
+        }
+        MeasureNew(line);
+        var width = 0f;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            width += advances.GetValueOrDefault(rune.Value);
+        }
+        return width;
+    }
+
     public void Dispose()
     {
         foreach (var (font, _) in atlases.Values)
@@ -72,6 +93,36 @@ internal sealed class FontFace : IDisposable
             Raylib.UnloadFont(font);
         }
         atlases.Clear();
+    }
+
+    private unsafe void MeasureNew(ReadOnlySpan<char> line)
+    {
+        foreach (var rune in line.EnumerateRunes())
+        {
+            if (!advances.ContainsKey(rune.Value) && !unmeasured.Contains(rune.Value))
+            {
+                unmeasured.Add(rune.Value);
+            }
+        }
+        if (unmeasured.Count == 0)
+        {
+            return;
+        }
+        var wanted = unmeasured.ToArray();
+        fixed (byte* file = data)
+        fixed (int* codepoints = wanted)
+        {
+            var glyphs = Raylib.LoadFontData(file, data!.Length, MeasureSize, codepoints, wanted.Length, FontType.Default);
+            for (var i = 0; i < wanted.Length; i++)
+            {
+                var glyph = glyphs[i];
+                // raylib's own measure falls back to the glyph's box when it has no advance.
+                var advance = glyph.AdvanceX > 0 ? glyph.AdvanceX : glyph.Image.Width + glyph.OffsetX;
+                advances[wanted[i]] = advance / (float)MeasureSize;
+            }
+            Raylib.UnloadFontData(glyphs, wanted.Length);
+        }
+        unmeasured.Clear();
     }
 
     private Font Load(byte[] bytes, int size)

@@ -3,6 +3,7 @@ using SkiaSharp;
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Desktop.Tests;
 
@@ -37,6 +38,7 @@ public sealed class WindowTests : IDisposable
     public void Test_scene_draws_every_kind_where_it_belongs_and_caches_its_textures()
     {
         var screenshot = Path.Combine(folder, "shots", "scene.png");
+        float latinWidth, chineseWidth;
         using (var backend = new RaylibBackend(new WindowSettings(1280, 720, Mute: true)))
         {
             SceneManager.LoadScene(TestScene.Name);
@@ -46,6 +48,8 @@ public sealed class WindowTests : IDisposable
             RunFrames(backend, list, 3);
             Assert.Equal(textures, backend.TextureCount);
             backend.SaveScreenshot(screenshot);
+            latinWidth = TextMetrics.Width(TestScene.Latin, TestScene.FontSize);
+            chineseWidth = TextMetrics.Width(TestScene.Chinese, TestScene.FontSize);
         }
 
         using var shot = SKBitmap.Decode(screenshot);
@@ -65,8 +69,32 @@ public sealed class WindowTests : IDisposable
         AssertColor(Color.FromHex("#FF2BD6"), At(TestScene.MissingAt + new Vector2(-1f, 0.6f)));
         var box = view.Canvas.ToPixels(TestScene.BoxAt);
         AssertColor(TestScene.Green, shot.GetPixel((int)box.X, (int)box.Y));
-        Assert.InRange(InkPixels(shot, view.Canvas, TestScene.LatinAt), 1500, 40000);
-        Assert.InRange(InkPixels(shot, view.Canvas, TestScene.ChineseAt), 1500, 40000);
+        AssertText(shot, view.Canvas, TestScene.LatinAt, latinWidth);
+        AssertText(shot, view.Canvas, TestScene.ChineseAt, chineseWidth);
+    }
+
+    // Dark text on the sky (little blue), in a band as tall as the font: enough ink, centred on
+    // its position, as wide as the fonts measure it (glyph sides bear a little space).
+    private static void AssertText(SKBitmap shot, PixelFrame canvas, Vector2 at, float measuredWidth)
+    {
+        var from = canvas.ToPixels(at + new Vector2(-700f, TestScene.FontSize / 2f));
+        var to = canvas.ToPixels(at + new Vector2(700f, -TestScene.FontSize / 2f));
+        var (ink, left, right) = (0, int.MaxValue, int.MinValue);
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        {
+            for (var x = (int)from.X; x < (int)to.X; x++)
+            {
+                if (shot.GetPixel(x, y).Blue < 140)
+                {
+                    (ink, left, right) = (ink + 1, Math.Min(left, x), Math.Max(right, x));
+                }
+            }
+        }
+        Assert.InRange(ink, 1500, 40000);
+        var inkWidth = (right - left + 1) / canvas.Scale;
+        Assert.InRange(inkWidth, measuredWidth * 0.85f, measuredWidth * 1.02f);
+        var middle = canvas.FromPixels(new Vector2((left + right) / 2f, 0f)).X;
+        Assert.InRange(middle, at.X - 15f, at.X + 15f);
     }
 
     private static void RunFrames(RaylibBackend backend, DrawList list, int frames)
@@ -78,22 +106,6 @@ public sealed class WindowTests : IDisposable
             Engine.Current.Render(list);
             backend.Present(list);
         }
-    }
-
-    // Dark text on the sky: pixels with little blue in a band as tall as the font, as wide as the view's middle.
-    private static int InkPixels(SKBitmap shot, PixelFrame canvas, Vector2 at)
-    {
-        var from = canvas.ToPixels(at + new Vector2(-500f, TestScene.FontSize / 2f));
-        var to = canvas.ToPixels(at + new Vector2(500f, -TestScene.FontSize / 2f));
-        var count = 0;
-        for (var y = (int)from.Y; y < (int)to.Y; y++)
-        {
-            for (var x = (int)from.X; x < (int)to.X; x++)
-            {
-                count += shot.GetPixel(x, y).Blue < 140 ? 1 : 0;
-            }
-        }
-        return count;
     }
 
     private static void AssertColor(Color expected, SKColor actual)
