@@ -11,8 +11,8 @@ namespace SweetStreet.Game.Restaurant.Menu;
 
 /// <summary>
 /// Builds the restaurant menu ("CvsMenu", hidden until "UI_Menu_Init"), the unlock tips panel
-/// ("CvsUnlockTips"), the salad and deep-fry dish panels ("CvsSalad", "CvsDeepfry") and the
-/// coin counter ("CvsCoins").
+/// ("CvsUnlockTips") and the salad and deep-fry dish panels ("CvsSalad", "CvsDeepfry"). The menu
+/// carries its own coin counter, so the scene around it needs none.
 /// </summary>
 public static class RestaurantMenu
 {
@@ -23,7 +23,6 @@ public static class RestaurantMenu
     public static SceneObject Build()
     {
         var root = new SceneObject(Template);
-        CoinCounter(root.Transform);
         var menu = Menu(root.Transform);
         var menuCanvas = menu.GetComponent<Canvas>()!;
         menu.CvsSalad = KitchenPanel("CvsSalad", root.Transform, "MenuCardSalad", menuCanvas);
@@ -32,12 +31,15 @@ public static class RestaurantMenu
         return root;
     }
 
-    public static UI_Coins CoinCounter(Transform parent)
+    /// <summary>A coin counter on its own canvas at the top right of the screen.</summary>
+    public static UI_Coins CoinCounter(Transform parent) =>
+        CoinCounter(Canvas("CvsCoins", 30, true, parent), new Vector2(-210f, -90f), UiAnchor.TopRight);
+
+    private static UI_Coins CoinCounter(Component parent, Vector2 position, UiAnchor anchor)
     {
-        var canvas = Canvas("CvsCoins", 30, true, parent);
-        var counter = Image("CoinCounter", canvas, "CoinCounter", new Vector2(-210f, -90f), new Vector2(340f, 120f), UiAnchor.TopRight);
+        var counter = Image("CoinCounter", parent, "CoinCounter", position, new Vector2(340f, 120f), anchor);
         counter.RaycastTarget = false;
-        var coins = canvas.Owner.AddComponent<UI_Coins>();
+        var coins = counter.Owner.AddComponent<UI_Coins>();
         coins.UI_Text = Text("CoinsText", counter, "0", new Vector2(40f, 0f), 64f, Ink);
         return coins;
     }
@@ -49,6 +51,7 @@ public static class RestaurantMenu
         Shade(canvas);
         var panel = Image("MenuPanel", canvas, "Panel", new Vector2(0f, -20f), new Vector2(1560f, 900f));
         Text("MenuTitle", panel, "Choose a shop", new Vector2(0f, 300f), 80f, Ink);
+        CoinCounter(panel, new Vector2(560f, 300f), UiAnchor.Center);
         Card(panel, "ButtonJuice", "MenuCardJuice", "Juice", 0, () => menu.ChooseRestaurant(1));
         Card(panel, "ButtonIceCream", "MenuCardIceCream", "Ice cream", 1, () => menu.ChooseRestaurant(2));
         menu.ButtonSalad = Card(panel, "ButtonSalad", "MenuCardSalad", "Salad", 2, () => menu.ChooseRestaurant(3));

@@ -24,7 +24,7 @@ public static class StreetScene
     {
         SceneParts.Camera();
         SceneParts.Sprite("StreetBackground", "StreetBackground", new Vector3(0f, 0f, 10f));
-        var ui = SceneParts.Interface();
+        var ui = SceneParts.Interface(coins: true);
         RestaurantMenu.Tips(ui.Transform, null);
         Shop("ShopJuice", -3.6f, 1, ui);
         IceCreamShop(Shop("ShopIceCream", 3.6f, 2, ui));
