@@ -17,7 +17,6 @@ internal sealed class FontFace : IDisposable
 
     private readonly byte[]? data;
     private readonly Dictionary<int, float> advances = [];
-    private readonly List<int> unmeasured = [];
     private readonly HashSet<int> codepoints = [];
     private readonly Dictionary<int, (Font Font, int Version)> atlases = [];
     private int version;
@@ -70,20 +69,15 @@ internal sealed class FontFace : IDisposable
         return font;
     }
 
-    /// <summary>Width of one line drawn at font size 1, as raylib lays it out (no kerning, no spacing).</summary>
-    public float Width(ReadOnlySpan<char> line)
+    /// <summary>How far one character advances at font size 1, as raylib lays text out.</summary>
+    public float Advance(int codepoint)
     {
-        if (data is null)
+        if (!advances.TryGetValue(codepoint, out var advance))
         {
-            return Raylib.MeasureTextEx(Raylib.GetFontDefault(), line.ToString(), MeasureSize, 0f).X / MeasureSize;
+            advance = data is null ? BuiltInAdvance(codepoint) : Measure(codepoint);
+            advances[codepoint] = advance;
         }
-        MeasureNew(line);
-        var width = 0f;
-        foreach (var rune in line.EnumerateRunes())
-        {
-            width += advances.GetValueOrDefault(rune.Value);
-        }
-        return width;
+        return advance;
     }
 
     public void Dispose()
@@ -95,35 +89,20 @@ internal sealed class FontFace : IDisposable
         atlases.Clear();
     }
 
-    private unsafe void MeasureNew(ReadOnlySpan<char> line)
+    private unsafe float Measure(int codepoint)
     {
-        foreach (var rune in line.EnumerateRunes())
-        {
-            if (!advances.ContainsKey(rune.Value) && !unmeasured.Contains(rune.Value))
-            {
-                unmeasured.Add(rune.Value);
-            }
-        }
-        if (unmeasured.Count == 0)
-        {
-            return;
-        }
-        var wanted = unmeasured.ToArray();
         fixed (byte* file = data)
-        fixed (int* codepoints = wanted)
         {
-            var glyphs = Raylib.LoadFontData(file, data!.Length, MeasureSize, codepoints, wanted.Length, FontType.Default);
-            for (var i = 0; i < wanted.Length; i++)
-            {
-                var glyph = glyphs[i];
-                // raylib's own measure falls back to the glyph's box when it has no advance.
-                var advance = glyph.AdvanceX > 0 ? glyph.AdvanceX : glyph.Image.Width + glyph.OffsetX;
-                advances[wanted[i]] = advance / (float)MeasureSize;
-            }
-            Raylib.UnloadFontData(glyphs, wanted.Length);
+            var glyphs = Raylib.LoadFontData(file, data!.Length, MeasureSize, &codepoint, 1, FontType.Default);
+            // raylib's own measure falls back to the glyph's box when it has no advance.
+            var advance = glyphs[0].AdvanceX > 0 ? glyphs[0].AdvanceX : glyphs[0].Image.Width + glyphs[0].OffsetX;
+            Raylib.UnloadFontData(glyphs, 1);
+            return advance / (float)MeasureSize;
         }
-        unmeasured.Clear();
     }
+
+    private static float BuiltInAdvance(int codepoint) =>
+        Raylib.MeasureTextEx(Raylib.GetFontDefault(), char.ConvertFromUtf32(codepoint), MeasureSize, 0f).X / MeasureSize;
 
     private Font Load(byte[] bytes, int size)
     {

@@ -8,6 +8,7 @@ using SweetStreet.Platform.UI;
 namespace SweetStreet.Desktop.Tests;
 
 /// <summary>Opens the real window, draws the test scene and reads the screenshot back.</summary>
+[Collection(NativeCollection.Name)]
 public sealed class WindowTests : IDisposable
 {
     private const float Frame = 1f / 60f;
@@ -39,13 +40,10 @@ public sealed class WindowTests : IDisposable
     {
         var screenshot = Path.Combine(folder, "shots", "scene.png");
         float latinWidth, chineseWidth;
-        using (var backend = new RaylibBackend(new WindowSettings(1280, 720, Mute: true)))
+        using (var backend = OpenOnTestScene(1280, 720))
         {
-            SceneManager.LoadScene(TestScene.Name);
-            var list = new DrawList();
-            RunFrames(backend, list, 3);
             var textures = backend.TextureCount;
-            RunFrames(backend, list, 3);
+            RunFrames(backend, 3);
             Assert.Equal(textures, backend.TextureCount);
             backend.SaveScreenshot(screenshot);
             latinWidth = TextMetrics.Width(TestScene.Latin, TestScene.FontSize);
@@ -97,8 +95,42 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(middle, at.X - 15f, at.X + 15f);
     }
 
-    private static void RunFrames(RaylibBackend backend, DrawList list, int frames)
+    [WindowFact]
+    public void A_square_window_shows_bars_above_and_below_and_maps_the_pointer_through_them()
     {
+        var screenshot = Path.Combine(folder, "shots", "square.png");
+        using (var backend = OpenOnTestScene(1000, 1000))
+        {
+            Raylib_cs.Raylib.SetMousePosition(750, 500);
+            RunFrames(backend, 2);
+            VectorAssert.Near(new Vector2(480f, 0f), Platform.Input.Input.PointerScreen, 0.5f);
+            Raylib_cs.Raylib.SetMousePosition(500, 219);
+            RunFrames(backend, 2);
+            VectorAssert.Near(new Vector2(0f, 540f), Platform.Input.Input.PointerScreen, 2f);
+            backend.SaveScreenshot(screenshot);
+        }
+
+        using var shot = SKBitmap.Decode(screenshot);
+        Assert.Equal((1000, 1000), (shot.Width, shot.Height));
+        var view = Letterbox.Fit(shot.Width, shot.Height);
+        var berry = view.World(Vector2.Zero, 5f).ToPixels(TestScene.BerryAt);
+        AssertColor(FrameRenderer.BarColor, shot.GetPixel(500, 100));
+        AssertColor(FrameRenderer.BarColor, shot.GetPixel(20, 900));
+        AssertColor(TestScene.Sky, shot.GetPixel(500, 240));
+        AssertColor(TestScene.Red, shot.GetPixel((int)berry.X, (int)berry.Y));
+    }
+
+    private static RaylibBackend OpenOnTestScene(int width, int height)
+    {
+        var backend = new RaylibBackend(new WindowSettings(width, height, Mute: true));
+        SceneManager.LoadScene(TestScene.Name);
+        RunFrames(backend, 3);
+        return backend;
+    }
+
+    private static void RunFrames(RaylibBackend backend, int frames)
+    {
+        var list = new DrawList();
         for (var i = 0; i < frames; i++)
         {
             backend.PollInput();

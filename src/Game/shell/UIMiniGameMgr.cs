@@ -1,4 +1,3 @@
-using SweetStreet.Game.Core.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 

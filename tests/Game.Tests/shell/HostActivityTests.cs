@@ -2,8 +2,6 @@ using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Host;
 using SweetStreet.Game.Tests.Flow;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Storage;
-using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Tests.Shell;
 

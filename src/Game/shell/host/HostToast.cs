@@ -1,7 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Shell.Host;

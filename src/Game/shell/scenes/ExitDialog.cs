@@ -1,6 +1,5 @@
 using System.Numerics;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Rendering;
 
 namespace SweetStreet.Game.Shell.Scenes;
 
