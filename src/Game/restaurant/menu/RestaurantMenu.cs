@@ -18,7 +18,7 @@ namespace SweetStreet.Game.Restaurant.Menu;
 public static class RestaurantMenu
 {
     public const string Template = "UI_Menu";
-    private static readonly Color Ink = Color.FromHex(Palette.Outline);
+    private static readonly Color Ink = ShellUi.Outline;
     private static readonly Vector2 CardSize = new(340f, 400f);
 
     public static SceneObject Build()
@@ -77,11 +77,15 @@ public static class RestaurantMenu
         return canvas;
     }
 
-    /// <summary>A label found by its own name.</summary>
+    /// <summary>A label found by its own name; only white words need the outline to read on the cream panels.</summary>
     private static UiText Text(string name, Component parent, string text, Vector2 position, float fontSize, Color color)
     {
         var label = Label(parent, text, position, fontSize, color);
         label.Owner.Name = name;
+        if (color != Color.White)
+        {
+            label.Effect = UiTextEffect.None;
+        }
         return label;
     }
 
