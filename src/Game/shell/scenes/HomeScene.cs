@@ -33,7 +33,7 @@ public static class HomeScene
         title.RaycastTarget = false;
         ShellUi.Label(title, "Sweet Street", new Vector2(0, 14), 80);
         var shop = FamilyCard(canvas, "BtnRestaurant", "ShellCardShop", "Restaurants", new Vector2(-600, -105), new Vector2(540, 640));
-        shop.AddComponent<LoadSceneButton>().sceneName = ShellScenes.Entry;
+        shop.AddComponent<LoadSceneButton>().sceneName = ShellScenes.Street;
         AddGameCards(canvas);
         AddPanels(canvas);
     }
