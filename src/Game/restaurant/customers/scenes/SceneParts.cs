@@ -1,0 +1,47 @@
+using System.Numerics;
+using SweetStreet.Game.Core.Utilities;
+using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Shell;
+using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Rendering;
+
+namespace SweetStreet.Game.Restaurant.Customers.Scenes;
+
+/// <summary>Pieces the street and the entry scene share.</summary>
+internal static class SceneParts
+{
+    /// <summary>The camera, the sound players and the exit dialog every top scene has.</summary>
+    public static void Basics() => ShellUi.AddSceneBasics();
+
+    public static SpriteRenderer Sprite(string name, string sprite, Vector3 position, float scale = 1f, Transform? parent = null)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.SpriteName = sprite;
+        return renderer;
+    }
+
+    /// <summary>The scene's interface: a home button (the coin counter and a pause panel when asked), under one object that tells world taps from UI taps.</summary>
+    public static SceneObject Interface(bool coins, string? pauseReloads = null)
+    {
+        var ui = new SceneObject("UI");
+        ui.AddComponent<UI_Avoider>();
+        var canvas = ShellUi.NewCanvas("CvsHome", 30, ui.Transform);
+        if (pauseReloads is not null)
+        {
+            var hud = canvas.AddComponent<UI_Common>();
+            hud.clip = SoundPlayers.Click;
+            ShellUi.RoundButton(PausePanel.PauseButton, canvas, "Sky", "Pause", new Vector2(-110f, -100f), hud.showPause, 150, Platform.UI.UiAnchor.TopRight);
+            PausePanel.BuildForHub(hud, pauseReloads);
+        }
+        ShellUi.RoundButton("ButtonHome", canvas, "Orange", "Home", new Vector2(110f, -100f), static () => ShellNavigation.LoadScene(CharactorWalkOutOfShop.HomeScene), 150, Platform.UI.UiAnchor.TopLeft);
+        if (coins)
+        {
+            RestaurantMenu.CoinCounter(ui.Transform);
+        }
+        return ui;
+    }
+}
