@@ -2,7 +2,6 @@ using System.Numerics;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
-using SweetStreet.Platform.Tests.Tweening;
 
 namespace SweetStreet.Platform.Tests.Animation;
 

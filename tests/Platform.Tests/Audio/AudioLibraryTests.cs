@@ -1,6 +1,5 @@
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Audio;
-using SweetStreet.Platform.Tests.Tweening;
 
 namespace SweetStreet.Platform.Tests.Audio;
 

@@ -91,17 +91,9 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void Unknown_scene_logs_and_stays()
     {
-        var lines = new List<string>();
-        Log.LineWritten += lines.Add;
-        try
-        {
-            Assert.False(SceneManager.LoadScene("Nowhere"));
-        }
-        finally
-        {
-            Log.LineWritten -= lines.Add;
-        }
-        Assert.Single(lines, l => l.Contains("Nowhere", StringComparison.Ordinal));
+        using var log = new LogCapture();
+        Assert.False(SceneManager.LoadScene("Nowhere"));
+        Assert.Single(log.Lines, l => l.Contains("Nowhere", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -109,17 +101,9 @@ public sealed class LifecycleTests : EngineTest
     {
         new SceneObject("Bad").AddComponent<Thrower>();
         new SceneObject("Good").AddComponent<Recorder>().Label = "g";
-        var lines = new List<string>();
-        Log.LineWritten += lines.Add;
-        try
-        {
-            Frames(2);
-        }
-        finally
-        {
-            Log.LineWritten -= lines.Add;
-        }
-        Assert.Contains(lines, l => l.Contains("'Bad'", StringComparison.Ordinal));
+        using var log = new LogCapture();
+        Frames(2);
+        Assert.Contains(log.Lines, l => l.Contains("'Bad'", StringComparison.Ordinal));
         Assert.Contains("update g", Recorder.Events);
     }
 

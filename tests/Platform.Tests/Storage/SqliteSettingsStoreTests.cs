@@ -1,5 +1,4 @@
 using SweetStreet.Platform.Storage;
-using SweetStreet.Platform.Tests.Tweening;
 
 namespace SweetStreet.Platform.Tests.Storage;
 

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
-using SweetStreet.Platform.Tests.Tweening;
 using SweetStreet.Platform.UI;
 using PointerInput = SweetStreet.Platform.Input.Input;
 

@@ -1,6 +1,6 @@
 using SweetStreet.Platform.Core;
 
-namespace SweetStreet.Platform.Tests.Tweening;
+namespace SweetStreet.Platform.Tests;
 
 /// <summary>Collects the log lines written while it is open, without echoing them.</summary>
 internal sealed class LogCapture : IDisposable
