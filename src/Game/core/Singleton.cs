@@ -27,6 +27,21 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     /// <summary>True while a live instance is remembered.</summary>
     public static bool exists => instance is { IsDestroyed: false };
 
+    /// <summary>
+    /// For one that lasts the whole run: the shared one keeps its object across scene loads, and a
+    /// copy built by a later scene destroys its own object. False for such a copy.
+    /// </summary>
+    protected bool KeepOnlyOneAcrossScenes()
+    {
+        if (Instance != this)
+        {
+            SceneObject.Destroy(Owner);
+            return false;
+        }
+        SceneObject.DontDestroyOnLoad(Owner);
+        return true;
+    }
+
     /// <summary>Destroys the remembered component and forgets it.</summary>
     public static void RemoveInstance()
     {

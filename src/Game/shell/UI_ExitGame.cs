@@ -13,15 +13,7 @@ public sealed class UI_ExitGame : Singleton<UI_ExitGame>
 {
     public SceneObject? objExitUI;
 
-    protected override void OnCreate()
-    {
-        if (Instance != this)
-        {
-            SceneObject.Destroy(Owner);
-            return;
-        }
-        SceneObject.DontDestroyOnLoad(Owner);
-    }
+    protected override void OnCreate() => KeepOnlyOneAcrossScenes();
 
     protected override void OnUpdate()
     {

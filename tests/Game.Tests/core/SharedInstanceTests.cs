@@ -9,6 +9,13 @@ public sealed class SharedInstanceTests : GameTest
     {
     }
 
+    private sealed class Doorman : Singleton<Doorman>
+    {
+        public bool Kept { get; private set; }
+
+        protected override void OnCreate() => Kept = KeepOnlyOneAcrossScenes();
+    }
+
     private sealed class Courier : SingletonMono<Courier>
     {
     }
@@ -50,6 +57,20 @@ public sealed class SharedInstanceTests : GameTest
         Assert.True(first.IsDestroyed);
         Assert.False(Jukebox.exists);
         Assert.False(Jukebox.Instance.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_singleton_kept_for_the_run_survives_scene_loads_and_a_later_copy_removes_itself()
+    {
+        SceneManager.Register("Next", () => new SceneObject("Copy").AddComponent<Doorman>());
+        var first = new SceneObject("First").AddComponent<Doorman>();
+        Assert.True(first.Kept);
+
+        SceneManager.LoadScene("Next");
+        Frames(1);
+        Assert.False(first.IsDestroyed);
+        Assert.Same(first, Doorman.Instance);
+        Assert.Null(SceneObject.Find("Copy"));
     }
 
     [Fact]

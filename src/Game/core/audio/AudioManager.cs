@@ -38,12 +38,10 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     protected override void OnCreate()
     {
-        if (Instance != this)
+        if (!KeepOnlyOneAcrossScenes())
         {
-            SceneObject.Destroy(Owner);
             return;
         }
-        SceneObject.DontDestroyOnLoad(Owner);
         bgmVolume.Load(defaultBGMVolume);
         effectVolume.Load(defaultEffectVolume);
         voiceVolume.Load(defaultVoiceVolume);

@@ -25,15 +25,7 @@ public sealed class UI_ShowAd : Singleton<UI_ShowAd>
     /// <summary>The clock adverts are paced by (tests give a hand-moved one).</summary>
     public TimeProvider time = TimeProvider.System;
 
-    protected override void OnCreate()
-    {
-        if (Instance != this)
-        {
-            SceneObject.Destroy(Owner);
-            return;
-        }
-        SceneObject.DontDestroyOnLoad(Owner);
-    }
+    protected override void OnCreate() => KeepOnlyOneAcrossScenes();
 
     public void LoadNShow(bool nextAdDelay)
     {

@@ -1,5 +1,4 @@
 using SweetStreet.Game.Core;
-using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Shell.Ads;
 
@@ -9,15 +8,7 @@ public sealed class UI_Statistics : Singleton<UI_Statistics>
     public string statisticsAppKey = "sweet-street-desktop";
     public string channelName = "desktop";
 
-    protected override void OnCreate()
-    {
-        if (Instance != this)
-        {
-            SceneObject.Destroy(Owner);
-            return;
-        }
-        SceneObject.DontDestroyOnLoad(Owner);
-    }
+    protected override void OnCreate() => KeepOnlyOneAcrossScenes();
 
     protected override void OnStart()
     {

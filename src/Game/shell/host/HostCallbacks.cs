@@ -12,15 +12,7 @@ public sealed class HostCallbacks : Singleton<HostCallbacks>
     private readonly List<(int Id, string Operation, float Due)> pending = [];
     private int lastId;
 
-    protected override void OnCreate()
-    {
-        if (Instance != this)
-        {
-            SceneObject.Destroy(Owner);
-            return;
-        }
-        SceneObject.DontDestroyOnLoad(Owner);
-    }
+    protected override void OnCreate() => KeepOnlyOneAcrossScenes();
 
     /// <summary>Queues an answer; the returned id can withdraw it before it is due.</summary>
     public int Deliver(string operation, float afterRealSeconds = 0f)
