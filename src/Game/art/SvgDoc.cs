@@ -37,6 +37,9 @@ public static class SvgDoc
     }
 
     /// <summary>Formats with the invariant culture so decimals always use a dot.</summary>
+    public static string Invariant(FormattableString part) => part.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Formats each part with the invariant culture and joins them.</summary>
     public static string Invariant(params FormattableString[] parts)
     {
         var sb = new StringBuilder();
