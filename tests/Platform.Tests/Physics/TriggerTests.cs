@@ -15,7 +15,7 @@ public sealed class TriggerTests : PhysicsTest
     [Fact]
     public void A_trigger_area_dragged_by_setting_its_position_enters_stays_and_exits()
     {
-        var fruit = Ball("Fruit", 0, 0, radius: 0.5f).Owner;
+        Ball("Fruit", 0, 0, radius: 0.5f);
         var blade = Place("Blade", -3, 0);
         Box(blade, 0.2f, 0.2f, trigger: true);
         var log = blade.AddComponent<ContactLog>();
