@@ -22,7 +22,7 @@ public sealed partial class GameData2
                 break;
             case 3 or 4:
                 // The kitchen sets do not score their stages; they draw a score instead.
-                Score = Random.Shared.Next(6, 30);
+                Score = GameRandom.Shared.Next(6, 30);
                 Log.Write("Score" + Score);
                 Coins = CoinBands.CoinsFor(Score, CoinBands.Kitchen);
                 break;

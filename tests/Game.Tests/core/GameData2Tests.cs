@@ -120,6 +120,24 @@ public sealed class GameData2Tests : GameTest
         }
     }
 
+    [Fact]
+    public void A_kitchen_score_replays_with_the_same_seed()
+    {
+        GameData2.RestaurantIndex = 3;
+        var scores = new int[2][];
+        for (var run = 0; run < 2; run++)
+        {
+            GameRandom.Seed(42);
+            scores[run] = new int[10];
+            for (var i = 0; i < 10; i++)
+            {
+                GameData2.CalculateCoinsByScore();
+                scores[run][i] = GameData2.Score;
+            }
+        }
+        Assert.Equal(scores[0], scores[1]);
+    }
+
     [Theory]
     [InlineData("IceCream", 0)]
     [InlineData("Juice", 1)]
