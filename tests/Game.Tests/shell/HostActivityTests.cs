@@ -28,7 +28,7 @@ public sealed class HostActivityTests
     public void Mail_and_store_calls_open_only_checked_links(string method, string[] args, string? expected)
     {
         using var game = new GameSession(ShellScenes.Home);
-        var opener = UseRecorder();
+        var opener = RecordingOpener.Use();
         HostActivity.Call(method, args);
         if (expected is null)
         {
@@ -48,7 +48,7 @@ public sealed class HostActivityTests
     public void The_store_page_pattern_is_a_setting_and_must_be_a_web_address(string pattern, string? expected)
     {
         using var game = new GameSession(ShellScenes.Home, new Dictionary<string, string> { [HostSettings.StorePageKey] = pattern });
-        var opener = UseRecorder();
+        var opener = RecordingOpener.Use();
         HostActivity.Call("RateMe", "");
         Assert.Equal(expected is null ? [] : [expected], opener.Opened);
     }
@@ -57,7 +57,7 @@ public sealed class HostActivityTests
     public void The_messenger_number_is_shown_in_the_game_and_goes_away_on_a_tap()
     {
         using var game = new GameSession(ShellScenes.Home);
-        var opener = UseRecorder();
+        var opener = RecordingOpener.Use();
         HostActivity.Call("SendQQMsg", HostSettings.MessengerNumber);
         game.RunFrames(1);
         var note = game.Find(HostToast.ObjectName)!.GetComponent<HostToast>()!;
@@ -87,7 +87,7 @@ public sealed class HostActivityTests
     public void Advert_calls_and_unknown_methods_only_leave_a_log_line(string method, string line)
     {
         using var game = new GameSession(ShellScenes.Home);
-        var opener = UseRecorder();
+        var opener = RecordingOpener.Use();
         HostActivity.Call(method);
         game.RunFrames(2);
         Assert.Contains(line, game.LogLines);
@@ -149,12 +149,5 @@ public sealed class HostActivityTests
         HostActivity.Call("ShowVideoAD");
         game.RunFrames(3);
         Assert.Single(game.LogLines, l => l == "Nothing in the scene answers the host's ShowLoadFail.");
-    }
-
-    private static RecordingOpener UseRecorder()
-    {
-        var opener = new RecordingOpener();
-        HostActivity.Opener = opener;
-        return opener;
     }
 }

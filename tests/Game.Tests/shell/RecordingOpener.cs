@@ -7,5 +7,13 @@ public sealed class RecordingOpener : ISystemOpener
 {
     public List<string> Opened { get; } = [];
 
+    /// <summary>Puts a new recorder in place of the host's opener.</summary>
+    public static RecordingOpener Use()
+    {
+        var opener = new RecordingOpener();
+        HostActivity.Opener = opener;
+        return opener;
+    }
+
     public void Open(string link) => Opened.Add(link);
 }

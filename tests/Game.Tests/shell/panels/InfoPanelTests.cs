@@ -19,7 +19,7 @@ public sealed class InfoPanelTests
     public void The_home_info_panel_writes_to_us_or_rates_the_game_then_goes_back(string button, string link)
     {
         using var game = new GameSession(ShellScenes.Home);
-        var opener = UseRecorder();
+        var opener = RecordingOpener.Use();
         game.Click("BtnInfo");
         Assert.True(Canvas(InfoPanels.Info).Enabled);
 
@@ -48,7 +48,7 @@ public sealed class InfoPanelTests
     public void The_home_more_games_panel_opens_a_store_page_and_closes()
     {
         using var game = new GameSession(ShellScenes.Home);
-        var opener = UseRecorder();
+        var opener = RecordingOpener.Use();
         game.Click("BtnMore");
         Assert.Equal(0f, Clock.TimeScale);
 
@@ -68,7 +68,7 @@ public sealed class InfoPanelTests
     public void Either_answer_to_like_us_closes_it_and_gives_every_home_button_back(string answer, string[] opened)
     {
         using var game = Start(InfoPanels.LikeUs, SettingsPanels.Setting, MoreLinksPanel.Name);
-        var opener = UseRecorder();
+        var opener = RecordingOpener.Use();
         Home.showLikeUs();
         game.RunFrames(1);
         Assert.True(Canvas(InfoPanels.LikeUs).Enabled);
@@ -84,7 +84,7 @@ public sealed class InfoPanelTests
     public void The_contact_panel_mails_shows_the_messenger_number_and_stays_until_back()
     {
         using var game = Start(InfoPanels.Contact, SettingsPanels.Setting, MoreLinksPanel.Name);
-        var opener = UseRecorder();
+        var opener = RecordingOpener.Use();
         game.Click("BtnInfo");
 
         game.Click("BtnMail");
@@ -103,7 +103,7 @@ public sealed class InfoPanelTests
     public void About_us_opens_our_page_and_shows_and_hides_the_privacy_text()
     {
         using var game = Start(AboutPanel.Name, SettingsPanels.Setting, MoreLinksPanel.Name);
-        var opener = UseRecorder();
+        var opener = RecordingOpener.Use();
         game.Click("BtnInfo");
 
         game.Click(UIAboutUsMgr.AboutButtonName);
@@ -126,12 +126,5 @@ public sealed class InfoPanelTests
         game.Click("BtnInfo");
         game.Click(UIAboutUsMgr.PrivacyButtonName);
         Assert.Null(SceneObject.Find("PrivacyScroll"));
-    }
-
-    private static RecordingOpener UseRecorder()
-    {
-        var opener = new RecordingOpener();
-        HostActivity.Opener = opener;
-        return opener;
     }
 }
