@@ -99,10 +99,10 @@ public sealed class WorldRendererTests : EngineTest
         Engine.Render(drawn);
 
         var lines = drawn.World.ToArray().Where(c => c.Kind == DrawKind.Line).ToArray();
-        AssertClose(new Vector2(2, 1), lines[0].End);
+        VectorAssert.Near(new Vector2(2, 1), lines[0].End);
         Assert.Equal(Vector2.UnitX, lines[1].End);
         var corners = drawn.World.ToArray().Single(c => c.Kind == DrawKind.Polygon).Points!;
-        AssertClose(new Vector2(1, 0), corners[2]);
+        VectorAssert.Near(new Vector2(1, 0), corners[2]);
     }
 
     [Theory]
@@ -152,7 +152,4 @@ public sealed class WorldRendererTests : EngineTest
 
         Assert.Equal(0, drawn.WorldCount);
     }
-
-    private static void AssertClose(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

@@ -40,9 +40,9 @@ public sealed class HeadlessHostTests : EngineTest
         var path = recorder.HeldAt;
         // Down frame, 30 move frames; the pointer is up on the release frame.
         Assert.Equal(31, path.Count);
-        AssertNear(TinyScenes.CratePosition, path[0]);
-        AssertNear(TinyScenes.BasketPosition, path[^1]);
-        AssertNear(Vector2.Lerp(TinyScenes.CratePosition, TinyScenes.BasketPosition, 0.5f), path[15]);
+        VectorAssert.Near(TinyScenes.CratePosition, path[0], 1e-3f);
+        VectorAssert.Near(TinyScenes.BasketPosition, path[^1], 1e-3f);
+        VectorAssert.Near(Vector2.Lerp(TinyScenes.CratePosition, TinyScenes.BasketPosition, 0.5f), path[15], 1e-3f);
         Assert.All(path.Zip(path.Skip(1)), step => Assert.True(step.Second.X > step.First.X));
         Assert.Equal(32, host.FramesRun - 1);
     }
@@ -54,11 +54,11 @@ public sealed class HeadlessHostTests : EngineTest
         var recorder = host.Find("Recorder")!.GetComponent<PointerRecorder>()!;
         host.Hold("Basket", 1f);
         Assert.Equal(61, recorder.HeldAt.Count);
-        Assert.All(recorder.HeldAt, p => AssertNear(TinyScenes.BasketPosition, p));
+        Assert.All(recorder.HeldAt, p => VectorAssert.Near(TinyScenes.BasketPosition, p, 1e-3f));
         recorder.HeldAt.Clear();
         host.Swipe(0, 0, 4, -2, 0.25f);
         Assert.Equal(16, recorder.HeldAt.Count);
-        AssertNear(new Vector2(4, -2), recorder.HeldAt[^1]);
+        VectorAssert.Near(new Vector2(4, -2), recorder.HeldAt[^1], 1e-3f);
     }
 
     [Fact]
@@ -136,7 +136,4 @@ public sealed class HeadlessHostTests : EngineTest
         Assert.Equal(host.DataFolderPath, folderGiven);
         Assert.Null(host.Setting("left over"));
     }
-
-    private static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 }

@@ -7,9 +7,6 @@ namespace SweetStreet.Platform.Tests.Tweening;
 
 public sealed class TransformTweenTests : EngineTest
 {
-    private static void AssertClose(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
-
     [Fact]
     public void World_and_local_tweens_reach_their_ends_under_a_moved_parent()
     {
@@ -31,13 +28,13 @@ public sealed class TransformTweenTests : EngineTest
         axes.Transform.RotateTo(new Vector3(0, 180, 0), 0.5f);
         Frames(30);
 
-        AssertClose(new Vector3(1, 2, 0), world.Transform.Position);
+        VectorAssert.Near(new Vector3(1, 2, 0), world.Transform.Position);
         Assert.Equal(45f, world.Transform.Rotation, 4);
         Assert.Equal(new Vector3(1, 2, 0), local.Transform.LocalPosition);
         Assert.Equal(-30f, local.Transform.LocalRotation);
         Assert.Equal(new Vector3(2, 3, 1), local.Transform.LocalScale);
         Assert.Equal(new Vector3(4, -1, -2), axes.Transform.LocalPosition);
-        AssertClose(new Vector3(0, 180, 0), axes.Transform.EulerAngles);
+        VectorAssert.Near(new Vector3(0, 180, 0), axes.Transform.EulerAngles);
     }
 
     [Fact]
