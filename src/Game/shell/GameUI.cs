@@ -12,7 +12,7 @@ public sealed class GameUI : Singleton<GameUI>
 
     public void Pause()
     {
-        AudioManager.Instance.PlayEffect("Level1Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level1Button);
         Clock.TimeScale = 0f;
         objUI?.SetActive(true);
         objPauseButton?.SetActive(false);
@@ -20,7 +20,7 @@ public sealed class GameUI : Singleton<GameUI>
 
     public void Continue()
     {
-        AudioManager.Instance.PlayEffect("Level2Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level2Button);
         Clock.TimeScale = 1f;
         objUI?.SetActive(false);
         objPauseButton?.SetActive(true);
@@ -30,7 +30,7 @@ public sealed class GameUI : Singleton<GameUI>
 
     public void Return(string sceneName)
     {
-        AudioManager.Instance.PlayEffect("Level2Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level2Button);
         ShellNavigation.LoadScene(sceneName);
         objUI?.SetActive(false);
     }

@@ -25,13 +25,13 @@ public sealed class UI_ExitGame : Singleton<UI_ExitGame>
 
     public void Show()
     {
-        AudioManager.Instance.PlayEffect("Level2Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level2Button);
         objExitUI?.SetActive(true);
     }
 
     public void Close()
     {
-        AudioManager.Instance.PlayEffect("Level1Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level1Button);
         objExitUI?.SetActive(false);
     }
 

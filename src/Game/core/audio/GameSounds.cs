@@ -5,6 +5,12 @@ namespace SweetStreet.Game.Core.Audio;
 /// <summary>Registers every sound the audio manager is asked for by name, each made by our synthesizer.</summary>
 public sealed class GameSounds : IGameModule
 {
+    /// <summary>The effect name of the button pop.</summary>
+    public const string Level1Button = "Level1Button";
+
+    /// <summary>The effect name of the second button sound.</summary>
+    public const string Level2Button = "Level2Button";
+
     /// <summary>Music clips by the name the game asks for.</summary>
     public static readonly IReadOnlyDictionary<string, Func<float[]>> Music = new Dictionary<string, Func<float[]>>(StringComparer.Ordinal)
     {
@@ -14,8 +20,8 @@ public sealed class GameSounds : IGameModule
     /// <summary>Effect clips by the name the game asks for.</summary>
     public static readonly IReadOnlyDictionary<string, Func<float[]>> Effects = new Dictionary<string, Func<float[]>>(StringComparer.Ordinal)
     {
-        ["Level1Button"] = GameSoundDesigns.ButtonPop,
-        ["Level2Button"] = GameSoundDesigns.ButtonBack,
+        [Level1Button] = GameSoundDesigns.ButtonPop,
+        [Level2Button] = GameSoundDesigns.ButtonBack,
         ["按钮"] = static () => SoundPresets.Click().Samples,
         ["openChest"] = GameSoundDesigns.ChestOpen,
         ["点击音效1"] = GameSoundDesigns.Click,

@@ -33,7 +33,7 @@ public sealed class SpreadUI : HomePanel
 
     public void Show(SceneObject panel)
     {
-        AudioManager.Instance.PlayEffect("Level1Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level1Button);
         panel.SetActive(true);
         Slide(panel, 0f).WithEase(Ease.OutBack);
         _goMask?.SetActive(true);
@@ -73,7 +73,7 @@ public sealed class SpreadUI : HomePanel
 
     private void Close(SceneObject panel, Action? afterwards)
     {
-        AudioManager.Instance.PlayEffect("Level2Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level2Button);
         // Real time throughout: panels are used while game time is stopped.
         Slide(panel, HiddenY).OnComplete(() =>
         {
@@ -102,7 +102,7 @@ public sealed class SpreadUI : HomePanel
     private static void Flip(Action toggle)
     {
         toggle();
-        AudioManager.Instance.PlayEffect("Level2Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level2Button);
     }
 
     private void AlignSwitches()

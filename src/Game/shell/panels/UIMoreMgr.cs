@@ -34,7 +34,7 @@ public sealed class UIMoreMgr : Component
 
     public void Flip()
     {
-        AudioManager.Instance.PlayEffect("Level1Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level1Button);
         IsOpen = !IsOpen;
         for (var i = 0; i < _Items.Count; i++)
         {

@@ -62,14 +62,14 @@ public sealed class MoreUIMgr : Component
 
     public void Open()
     {
-        AudioManager.Instance.PlayEffect("Level2Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level2Button);
         _goMask?.SetActive(true);
         SlideTo(OpenY, BuildGrid);
     }
 
     public void Close()
     {
-        AudioManager.Instance.PlayEffect("Level2Button");
+        AudioManager.Instance.PlayEffect(GameSounds.Level2Button);
         _goMask?.SetActive(false);
         SlideTo(ClosedY, null);
     }
