@@ -1,3 +1,4 @@
+using SweetStreet.Game.Art;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
@@ -9,7 +10,7 @@ public sealed class NewBehaviourScript : Component, IDrawSource
     public SceneObject? f;
     public SceneObject? f1;
 
-    public Color LineColor { get; set; } = Color.FromHex("#5B3A29");
+    public Color LineColor { get; set; } = Color.FromHex(Palette.Outline);
 
     /// <summary>World units.</summary>
     public float Width { get; set; } = 0.06f;
