@@ -23,7 +23,7 @@ public static class ShopArt
         for (var i = 0; i < 8; i++)
         {
             var x = 10 + (i * 35f);
-            var fill = i % 2 == 0 ? Palette.Red : "#FFFFFF";
+            var fill = i % 2 == 0 ? Palette.Red : Palette.White;
             stripes += Invariant(
                 $"<path d=\"M{x} 40 L{x + 35} 40 L{x + 35} 74 Q{x + 17.5f} 92 {x} 74 Z\" fill=\"{fill}\" {Stroke(4)}/>");
         }
