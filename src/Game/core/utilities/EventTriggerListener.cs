@@ -13,10 +13,6 @@ public sealed class EventTriggerListener : Component,
     public Action<SceneObject>? onExit;
     public Action<SceneObject>? onUp;
 
-    // Kept for callers that set them; the pointer-only UI has no keyboard selection to report.
-    public Action<SceneObject>? onSelect;
-    public Action<SceneObject>? onUpdateSelect;
-
     /// <summary>The listener of <paramref name="go"/>, added first if it has none.</summary>
     public static EventTriggerListener Get(SceneObject go) =>
         go.GetComponent<EventTriggerListener>() ?? go.AddComponent<EventTriggerListener>();
