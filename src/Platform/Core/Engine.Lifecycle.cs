@@ -4,8 +4,6 @@ namespace SweetStreet.Platform.Core;
 
 public sealed partial class Engine
 {
-    public bool IsBuilding => buildDepth > 0;
-
     /// <summary>
     /// Starts a batch (a scene or a template copy): creation steps wait until the outermost batch
     /// ends, so every object and field of the batch exists before any of them runs.

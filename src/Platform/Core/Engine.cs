@@ -55,8 +55,6 @@ public sealed partial class Engine
 
     public bool QuitRequested { get; private set; }
 
-    public int ObjectCount => objects.Count;
-
     public IReadOnlyList<SceneObject> Objects => objects;
 
     /// <summary>Raised after a scene has been built (name).</summary>
