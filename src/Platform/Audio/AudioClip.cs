@@ -18,8 +18,5 @@ public sealed class AudioClip
 
     public float Length => Samples.Length / (float)SampleRate;
 
-    /// <summary>Backend data (a loaded sound), owned by the backend that made it.</summary>
-    public object? BackendHandle { get; set; }
-
     public override string ToString() => Name;
 }
