@@ -1,10 +1,37 @@
+using System.Globalization;
+
 namespace SweetStreet.Bench;
 
+/// <summary>
+/// Frame-time and start-up benchmarks, printed as Markdown tables:
+/// <c>frames SCENE N</c> runs a scene headless for N frames; <c>startup [ARGS]</c> starts the
+/// built desktop program five times with <c>--frames 1</c> and reads its first-frame log line.
+/// </summary>
 public static class BenchProgram
 {
-    public static int Main()
+    private const string Usage = """
+        Usage:
+          dotnet run -c Release --project bench -- frames SCENE N   (SCENE may be "Empty", the engine alone)
+          dotnet run -c Release --project bench -- startup [ARGS]   (ARGS go to the desktop program)
+        """;
+
+    public static int Main(string[] args)
     {
-        PhysicsBench.Run();
-        return 0;
+        if (args.Length == 3 && args[0] == "frames"
+            && int.TryParse(args[2], NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0)
+        {
+            return FrameBench.Run(args[1], frames);
+        }
+        if (args.Length == 1 && args[0] == "physics")
+        {
+            PhysicsBench.Run();
+            return 0;
+        }
+        if (args.Length >= 1 && args[0] == "startup")
+        {
+            return StartupBench.Run(args[1..]);
+        }
+        Console.Error.WriteLine(Usage);
+        return 2;
     }
 }
