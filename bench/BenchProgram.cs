@@ -13,6 +13,7 @@ public static class BenchProgram
         Usage:
           dotnet run -c Release --project bench -- frames SCENE N   (SCENE may be "Empty", the engine alone)
           dotnet run -c Release --project bench -- startup [ARGS]   (ARGS go to the desktop program)
+          dotnet run -c Release --project bench -- physics          (a busy physics stage)
         """;
 
     public static int Main(string[] args)

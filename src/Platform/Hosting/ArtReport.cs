@@ -1,11 +1,12 @@
 using SweetStreet.Platform.Assets;
+using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
 namespace SweetStreet.Platform.Hosting;
 
 /// <summary>
-/// Lists every named asset the game asks for, and which have no art (--art-report): every scene
+/// Lists every sprite and sound clip the game asks for, and which have no art (--art-report): every scene
 /// is loaded and every template copied once, headless, so each one asks for what it uses.
 /// </summary>
 internal static class ArtReport
@@ -26,6 +27,7 @@ internal static class ArtReport
     private static IEnumerable<(string Kind, IEnumerable<(string Name, bool Missing)> Names)> Sections()
     {
         yield return ("sprites", SpriteLibrary.Requested);
+        yield return ("sound clips", AudioLibrary.Requested);
     }
 
     private static void WriteSection(TextWriter output, string kind, List<(string Name, bool Missing)> names)

@@ -1,12 +1,13 @@
 using System.Diagnostics;
+using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
 
 namespace SweetStreet.Platform.Hosting;
 
 /// <summary>
-/// Runs the game with a backend: sets up a fresh engine, the data folder, the log file, the
-/// random seed and the first scene, then loops (input, script, engine step, draw, present) until
+/// Runs the game with a backend: sets up a fresh engine, the data folder with its log file and
+/// stored settings, the random seed and the first scene, then loops (input, script, engine step, draw, present) until
 /// the game quits, the frame limit is reached or the script ends. Returns the exit code:
 /// 0 fine, 1 a script failed, 2 the command line or script cannot be used.
 /// </summary>
@@ -23,8 +24,8 @@ public sealed class GameRunner(
     private readonly TextWriter errors = errors ?? Console.Error;
 
     /// <summary>
-    /// Runs on the fresh engine before the first scene loads: the game installs itself, opens its
-    /// stored settings in <see cref="DataFolder.Path"/> and resets its class-wide state here.
+    /// Runs on the fresh engine, with the data folder and stored settings open, before the first
+    /// scene loads: the game installs itself and resets its class-wide state here.
     /// </summary>
     public Action? Prepare { get; init; }
 
@@ -67,11 +68,16 @@ public sealed class GameRunner(
             return HostOptions.UsageErrorExitCode;
         }
         Engine.Reset();
+        var (previousAudio, previousMute) = (AudioSystem.Backend, AudioSystem.Muted);
+        AudioSystem.UseBackend(backend.Audio);
+        AudioSystem.Muted = options.Mute;
         if (options.DataDir is not null)
         {
             DataFolder.Path = DataFolder.Resolve(options.DataDir);
         }
         Log.OpenFile(DataFolder.File(LogFileName));
+        using var settings = new SqliteSettingsStore(DataFolder.Path);
+        StoredSettings.Store = settings;
         using var trace = options.Trace is null ? null : new TraceWriter(options.Trace);
         try
         {
@@ -82,6 +88,10 @@ public sealed class GameRunner(
         finally
         {
             Log.CloseFile();
+            StoredSettings.Store = new MemorySettingsStore();
+            // The backend is disposed after the run; leave the process its earlier audio.
+            AudioSystem.UseBackend(previousAudio);
+            AudioSystem.Muted = previousMute;
         }
     }
 

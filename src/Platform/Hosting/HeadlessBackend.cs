@@ -11,7 +11,10 @@ public sealed class HeadlessBackend : IHostBackend
 
     public float FrameSeconds => Automation.FrameSeconds;
 
-    public IAudioBackend Audio { get; } = new NoAudio();
+    IAudioBackend IHostBackend.Audio => Audio;
+
+    /// <summary>Keeps each voice's timing without a device, so tests can see what sounds.</summary>
+    public SilentAudioBackend Audio { get; } = new();
 
     /// <summary>There is no pointer: it stays up unless a test or script drives it.</summary>
     public void PollInput() => Input.Input.Feed(false, Input.Input.PointerScreen, false, false, false);
@@ -24,40 +27,4 @@ public sealed class HeadlessBackend : IHostBackend
         Log.Write($"Screenshot \"{path}\" not saved: a headless run draws nothing.");
 
     public void Dispose() => Audio.Dispose();
-
-    // Stand-in until the engine's own silent audio backend is in.
-    private sealed class NoAudio : IAudioBackend
-    {
-        private int nextVoice;
-
-        public bool IsSilent => true;
-
-        public int Play(AudioClip clip, float volume, bool loop) => ++nextVoice;
-
-        public void Stop(int voice)
-        {
-        }
-
-        public void SetVolume(int voice, float volume)
-        {
-        }
-
-        public bool IsPlaying(int voice) => false;
-
-        public void Pause(int voice)
-        {
-        }
-
-        public void Resume(int voice)
-        {
-        }
-
-        public void Update(float realSeconds)
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-    }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
 
@@ -17,6 +18,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly Automation automation;
     private readonly List<string> logLines = [];
     private readonly bool keepDataFolder;
+    private readonly IAudioBackend previousAudio;
 
     /// <param name="scene">Loaded (and built) before the constructor returns, when given.</param>
     /// <param name="prepare">Runs on the fresh engine before the scene loads (install the game, reset its state).</param>
@@ -40,6 +42,8 @@ public sealed class HeadlessHost : IDisposable
         DataFolder.Path = DataFolderPath;
         StoredSettings.Store = settings?.Invoke(DataFolderPath) ?? new MemorySettingsStore();
         Log.LineWritten += logLines.Add;
+        previousAudio = AudioSystem.Backend;
+        AudioSystem.UseBackend(backend.Audio);
         prepare?.Invoke();
         if (scene is not null)
         {
@@ -55,6 +59,9 @@ public sealed class HeadlessHost : IDisposable
     public string Scene => Engine.Current.ActiveSceneName;
 
     public int FramesRun => loop.FramesRun;
+
+    /// <summary>The silent audio the engine plays through while this host runs.</summary>
+    public SilentAudioBackend Audio => backend.Audio;
 
     public void RunFrames(int frames)
     {
@@ -118,6 +125,7 @@ public sealed class HeadlessHost : IDisposable
         Log.LineWritten -= logLines.Add;
         (StoredSettings.Store as IDisposable)?.Dispose();
         StoredSettings.Store = new MemorySettingsStore();
+        AudioSystem.UseBackend(previousAudio);
         backend.Dispose();
         if (!keepDataFolder && Directory.Exists(DataFolderPath))
         {

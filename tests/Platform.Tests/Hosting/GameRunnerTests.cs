@@ -1,7 +1,7 @@
 using System.Text.Json;
+using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
-using SweetStreet.Platform.Storage;
 
 namespace SweetStreet.Platform.Tests.Hosting;
 
@@ -14,7 +14,6 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     public GameRunnerTests()
     {
         TinyScenes.Register();
-        StoredSettings.Store = new MemorySettingsStore();
         Directory.CreateDirectory(folder);
     }
 
@@ -39,6 +38,14 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
             """);
         Assert.Equal(0, exit);
         Assert.Equal("", errors.ToString());
+    }
+
+    [Fact]
+    public void Stored_settings_live_in_the_data_folder_from_one_run_to_the_next()
+    {
+        Assert.Equal(0, RunScript("click Stop*"));
+        Assert.Equal(0, RunScript("expect-setting StopButton.taps 1"));
+        Assert.True(File.Exists(Path.Combine(folder, "settings.db")));
     }
 
     [Fact]
@@ -98,6 +105,16 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
         Assert.Contains("not saved: a headless run draws nothing", log, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(new[] { "--mute" }, "y")]
+    [InlineData(new string[0], "n")]
+    public void Mute_holds_for_the_run_only(string[] args, string mutedInRun)
+    {
+        SceneManager.Register("Probe", static () => new SceneObject("Probe").AddComponent<MuteProbe>());
+        Assert.Equal(0, RunScript($"wait 0.1\nexpect-setting muted {mutedInRun}", ["--scene", "Probe", .. args]));
+        Assert.False(AudioSystem.Muted);
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_randomness()
     {
@@ -105,6 +122,20 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
         var first = GameRandom.Shared.Next();
         Run("--frames", "1", "--seed", "42");
         Assert.Equal(first, GameRandom.Shared.Next());
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, 2)]
+    [InlineData(new[] { "--help" }, 0)]
+    public void The_command_line_is_checked_before_any_backend_is_made(string[] args, int exitCode)
+    {
+        var backendsMade = 0;
+        Assert.Equal(exitCode, GameRunner.RunCommandLine(args, TinyScenes.Tiny, _ =>
+        {
+            backendsMade++;
+            return new HeadlessBackend();
+        }));
+        Assert.Equal(0, backendsMade);
     }
 
     [Fact]
@@ -125,8 +156,11 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     public void Art_report_lists_the_sprites_the_scenes_ask_for_and_marks_missing_ones()
     {
         Assert.Equal(0, Run("--art-report"));
-        Assert.Contains($"  MISSING {TinyScenes.MissingSprite}\n", output.ToString().ReplaceLineEndings("\n"), StringComparison.Ordinal);
-        Assert.Matches(@"sprites: \d+ asked for, [1-9]\d* missing", output.ToString());
+        var report = output.ToString().ReplaceLineEndings("\n");
+        Assert.Matches(@"^sprites: \d+ asked for, [1-9]\d* missing\n", report);
+        Assert.Contains($"\n  MISSING {TinyScenes.MissingSprite}\n", report, StringComparison.Ordinal);
+        Assert.Matches(@"\nsound clips: \d+ asked for, [1-9]\d* missing\n", report);
+        Assert.Contains($"\n  MISSING {TinyScenes.MissingSound}\n", report, StringComparison.Ordinal);
     }
 
     [Fact]

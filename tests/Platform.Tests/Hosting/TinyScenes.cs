@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
@@ -6,13 +7,14 @@ namespace SweetStreet.Platform.Tests.Hosting;
 
 /// <summary>
 /// "Tiny": a camera, two UI buttons (Play loads "Other"), a crate and a basket in the world, a
-/// pointer recorder and a sprite with no art. "Other": a camera and a label.
+/// pointer recorder, a sprite with no art and a sound with no clip. "Other": a camera and a label.
 /// </summary>
 internal static class TinyScenes
 {
     public const string Tiny = "Tiny";
     public const string Other = "Other";
     public const string MissingSprite = "NoSuchArt";
+    public const string MissingSound = "NoSuchSound";
 
     public static readonly Vector2 CratePosition = new(-2f, 0f);
     public static readonly Vector2 BasketPosition = new(3f, 1f);
@@ -36,6 +38,7 @@ internal static class TinyScenes
         new SceneObject("Basket").Transform.Position = new Vector3(BasketPosition, 1f);
         new SceneObject("Recorder").AddComponent<PointerRecorder>();
         new SceneObject("Poster").AddComponent<SpriteRenderer>().SpriteName = MissingSprite;
+        new SceneObject("Radio").AddComponent<AudioSource>().Clip = AudioLibrary.Get(MissingSound);
     }
 
     private static void AddCamera() => new SceneObject("Main Camera").AddComponent<Camera>();

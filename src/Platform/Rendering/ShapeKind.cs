@@ -1,0 +1,9 @@
+namespace SweetStreet.Platform.Rendering;
+
+public enum ShapeKind
+{
+    Rectangle,
+    RoundedRectangle,
+    Circle,
+    Polygon,
+}
