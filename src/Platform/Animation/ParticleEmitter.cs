@@ -78,10 +78,7 @@ public sealed class ParticleEmitter : WorldRenderer
     public int ParticleCount => alive;
 
     /// <summary>Makes the effect repeatable (tests, replays).</summary>
-    public int Seed
-    {
-        set => random = new Random(value);
-    }
+    public void Reseed(int seed) => random = new Random(seed);
 
     /// <summary>Starts a new cycle with its burst, keeping particles already flying.</summary>
     public void Play()

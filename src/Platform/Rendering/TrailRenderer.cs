@@ -30,6 +30,7 @@ public sealed class TrailRenderer : WorldRenderer
     /// <summary>While false, nothing new is recorded and the trail runs out.</summary>
     public bool Emitting { get; set; } = true;
 
+    /// <summary>Setting it clears the trail.</summary>
     public int MaxPoints
     {
         get => points.Length;

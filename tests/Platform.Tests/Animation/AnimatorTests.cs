@@ -25,14 +25,6 @@ public sealed class AnimatorTests : EngineTest
         }
     }
 
-    private void Steps(int count, float seconds)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Engine.Step(seconds);
-        }
-    }
-
     private static AnimationClip Still(string name, float length = 1f, bool loop = true) => new(name, length, loop);
 
     private static Animator NewAnimator(params string[] states)
@@ -177,11 +169,10 @@ public sealed class AnimatorTests : EngineTest
         var listener = obj.AddComponent<Listener>();
         var clip = new AnimationClip("Beat", 1f, loop: true).AddEvent(0.25f, "Beat");
         obj.AddComponent<Animator>().AddState("Beat", clip);
-        // Eighths of a second add up exactly, so each call lands on its own time.
-        Steps(1, 0.125f);
+        EighthSteps.Run(Engine, 1);
         Assert.Empty(listener.Calls);
 
-        Steps(19, 0.125f);
+        EighthSteps.Run(Engine, 19);
 
         Assert.Equal(["beat 0.25", "beat 1.25", "beat 2.25"], listener.Calls);
     }

@@ -12,18 +12,14 @@ public sealed class ParticleEmitterTests : EngineTest
     private ParticleEmitter NewEmitter(Action<ParticleEmitter> setUp)
     {
         var emitter = new SceneObject("ParticleFinish").AddComponent<ParticleEmitter>();
-        emitter.Seed = 7;
+        emitter.Reseed(7);
         setUp(emitter);
         return emitter;
     }
 
     private void Run(int steps)
     {
-        // Eighths of a second add up exactly.
-        for (var i = 0; i < steps; i++)
-        {
-            Engine.Step(0.125f);
-        }
+        EighthSteps.Run(Engine, steps);
         Engine.Render(drawn);
     }
 

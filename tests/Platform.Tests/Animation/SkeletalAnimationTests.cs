@@ -8,7 +8,7 @@ namespace SweetStreet.Platform.Tests.Animation;
 
 public sealed class SkeletalAnimationTests : EngineTest
 {
-    private readonly SceneObject cabbage = new("Cabbage");
+    private readonly SceneObject cabbage;
     private readonly SceneObject leaf;
     private readonly SpriteRenderer leafSprite;
     private readonly SkeletalAnimation skeleton;
@@ -16,6 +16,7 @@ public sealed class SkeletalAnimationTests : EngineTest
 
     public SkeletalAnimationTests()
     {
+        cabbage = new SceneObject("Cabbage");
         var body = new SceneObject("Body", cabbage.Transform);
         leaf = new SceneObject("Leaf", body.Transform);
         leafSprite = leaf.AddComponent<SpriteRenderer>();
@@ -41,14 +42,7 @@ public sealed class SkeletalAnimationTests : EngineTest
         }));
     }
 
-    private void Run(float seconds)
-    {
-        // Eighths of a second add up exactly.
-        for (var t = 0f; t < seconds; t += 0.125f)
-        {
-            Engine.Step(0.125f);
-        }
-    }
+    private void Run(float seconds) => EighthSteps.Run(Engine, (int)(seconds / EighthSteps.Seconds));
 
     [Theory]
     [InlineData(1, 0.875f, 0)]
