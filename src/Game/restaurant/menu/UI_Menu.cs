@@ -45,7 +45,7 @@ public sealed class UI_Menu : Component
     public void UI_Menu_Init(Notification notification)
     {
         Log.Write("执行UI_Menu_Init");
-        SetCanvas(OwnCanvas, true);
+        MenuCanvases.Set(OwnCanvas, true);
         ShowKitchen(GameData2.GetSaladIsLock(), ButtonSalad, ImageSalad, ImageSaladLock);
         ShowKitchen(GameData2.GetDeepfryIsLock(), ButtonDeepfry, ImageDeepfry, ImageDeepfryLock);
         StartRoutine(UnlockKitchens());
@@ -142,8 +142,8 @@ public sealed class UI_Menu : Component
             return;
         }
         Play(ClipClip);
-        SetCanvas(kitchenMenu, true);
-        SetCanvas(OwnCanvas, false);
+        MenuCanvases.Set(kitchenMenu, true);
+        MenuCanvases.Set(OwnCanvas, false);
     }
 
     private static void Play(AudioClip? clip) => SoundManager.PlayEffectClip(clip);
@@ -153,14 +153,6 @@ public sealed class UI_Menu : Component
         if (graphic is not null)
         {
             graphic.Color = color;
-        }
-    }
-
-    internal static void SetCanvas(Canvas? canvas, bool on)
-    {
-        if (canvas is not null)
-        {
-            canvas.Enabled = on;
         }
     }
 }
