@@ -29,8 +29,8 @@ public abstract class MachineContainer : Component
     /// <summary>Whether it has jumped to its pouring place and started to tip.</summary>
     public bool IsTipping { get; private set; }
 
-    /// <summary>The machine found by <see cref="MachineName"/> when the container was made.</summary>
-    protected SceneObject? MachineObject { get; private set; }
+    /// <summary>The machine named <see cref="MachineName"/> (it may be built after the container).</summary>
+    protected SceneObject? MachineObject => SceneObject.Find(MachineName);
 
     /// <summary>Where it tips over the machine.</summary>
     protected abstract Vector3 PourPosition { get; }
@@ -44,7 +44,6 @@ public abstract class MachineContainer : Component
         center.AddObserver(this, DropTarget.EnterName);
         center.AddObserver(this, DropTarget.LeaveName);
         startPosition = Transform.Position;
-        MachineObject = SceneObject.Find(MachineName);
     }
 
     // The machine tells every container; each asks whether it is itself the one inside.

@@ -104,12 +104,13 @@ public sealed class IceCreamPickupManager : Component
         var group = groupName is null ? null : SceneObject.Find(groupName);
         items.Clear();
         group?.GetComponentsInChildren(includeInactive: true, items);
+        var count = items.Count;
         foreach (var item in items)
         {
             item.Enabled = true;
         }
         LockItemsInCart();
-        return items.Count;
+        return count;
     }
 
     private void UnlockAllButCart()
