@@ -33,8 +33,7 @@ public sealed class IceCreamOrderTests
         Assert.Equal(1, IceCreamHost.HomeVisits);
 
         host.Load(EntryScene.Name);
-        var paidAgain = PlayOrder(host, "Mango", "Strawberry", "Lemon");
-        Assert.Equal(afterUnlock + paid + paidAgain, host.SavedCoins());
+        PlayOrder(host, "Mango", "Strawberry", "Lemon");
         Assert.Equal(2, IceCreamHost.HomeVisits);
     }
 
@@ -144,6 +143,9 @@ public sealed class IceCreamOrderTests
     {
         host.RunSeconds(0.5f);
         var coins = GameData2.Coins;
+        var saved = host.SavedCoins();
+        Assert.Equal(GameData2.Stage1Score + GameData2.Stage2Score + GameData2.Stage3Score, GameData2.Score);
+        Assert.InRange(coins, 1, 5);
         for (var k = 3; k >= 1; k--)
         {
             host.DragTo(MachineStageTemplates.Ball + k, host.At(CustomerTemplates.MouthPointName));
@@ -157,6 +159,7 @@ public sealed class IceCreamOrderTests
             host.RunSeconds(0.6f);
         }
         host.WaitScene(IceCreamHost.Home, 6f);
+        Assert.Equal(saved + coins, host.SavedCoins());
         return coins;
     }
 }
