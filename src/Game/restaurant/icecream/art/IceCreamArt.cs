@@ -50,15 +50,16 @@ public static class IceCreamArt
     private static string Scoop(FruitKind fruit)
     {
         var cream = Palette.Lighten(fruit.JuiceColor, 0.45f);
-        const string body = "M22 118 C 8 70, 50 18, 110 18 C 170 18, 212 70, 198 118 Q 186 138 166 126 Q 148 142 128 128 Q 110 144 92 128 Q 72 142 54 126 Q 34 138 22 118 Z";
-        return Document(220, 170, Invariant(
+        const string body = "M20 138 C 0 70, 50 10, 110 10 C 170 10, 220 70, 200 138 Q 188 160 166 146 Q 148 164 128 148 Q 110 166 92 148 Q 72 164 54 146 Q 32 160 20 138 Z";
+        return Document(220, 180, Invariant(
             $"<path d=\"{body}\" fill=\"{Palette.Darken(cream)}\"/>",
             $"<path d=\"{body}\" fill=\"{cream}\" transform=\"translate(-6 -6) scale(0.97)\"/>",
             $"<path d=\"{body}\" fill=\"none\" {Stroke(7)}/>",
-            $"<ellipse cx=\"74\" cy=\"50\" rx=\"26\" ry=\"12\" transform=\"rotate(-25 74 50)\" fill=\"#FFFFFF\" fill-opacity=\"0.45\"/>",
-            $"<circle cx=\"150\" cy=\"86\" r=\"6\" fill=\"{Palette.Darken(fruit.JuiceColor, 0.1f)}\"/>",
-            $"<circle cx=\"62\" cy=\"96\" r=\"5\" fill=\"{Palette.Darken(fruit.JuiceColor, 0.1f)}\"/>",
-            $"<g transform=\"translate(84 34) scale(0.75)\">{FruitCutArt.Piece(fruit.OrderID)}</g>"));
+            $"<ellipse cx=\"66\" cy=\"50\" rx=\"26\" ry=\"13\" transform=\"rotate(-35 66 50)\" fill=\"#FFFFFF\" fill-opacity=\"0.45\"/>",
+            $"<circle cx=\"160\" cy=\"104\" r=\"7\" fill=\"{Palette.Darken(fruit.JuiceColor, 0.1f)}\"/>",
+            $"<circle cx=\"56\" cy=\"112\" r=\"6\" fill=\"{Palette.Darken(fruit.JuiceColor, 0.1f)}\"/>",
+            $"<circle cx=\"124\" cy=\"124\" r=\"5\" fill=\"{Palette.Darken(fruit.JuiceColor, 0.1f)}\"/>",
+            $"<g transform=\"translate(68 38) scale(1.2)\">{FruitCutArt.Piece(fruit.OrderID)}</g>"));
     }
 
     // A striped paper cup, wider at the top.

@@ -107,9 +107,10 @@ public sealed class UI_Decoration2 : Component
 
     private static void Play(AudioClip? clip) => SoundManager.instance?.PlaySingle(clip);
 
+    // The button's picture and its icon come and go together.
     private static void Show(SceneObject? button, bool visible)
     {
-        if (button?.GetComponent<UiImage>() is { } image)
+        foreach (var image in button?.GetComponentsInChildren<UiImage>(includeInactive: true) ?? [])
         {
             image.Enabled = visible;
         }

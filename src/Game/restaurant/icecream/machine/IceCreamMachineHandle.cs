@@ -23,7 +23,7 @@ public sealed class IceCreamMachineHandle : Component
     private static readonly Vector3 FirstFinishAt = new(19.19f, 0f, -7f);
 
     /// <summary>Where the scoops sit in the cup, stacked one on the other.</summary>
-    public static readonly Vector3[] ScoopPlaces = [new(0f, 0.55f, -0.1f), new(-0.02f, 1.05f, -0.2f), new(0.02f, 1.5f, -0.3f)];
+    public static readonly Vector3[] ScoopPlaces = [new(0f, 0.75f, -0.1f), new(-0.04f, 1.5f, -0.2f), new(0.04f, 2.25f, -0.3f)];
 
     public string IceCreamBallName = "IceCreamBall";
     public string IceCreamCupName = "IceCreamCup";

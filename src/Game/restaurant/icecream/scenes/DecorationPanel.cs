@@ -36,7 +36,10 @@ public static class DecorationPanel
         panel.BtnGotoStage2 = UiBuild.IconButton("BtnGotoStage2", canvas, "Orange", "Play", new Vector2(700f, -300f), panel.JuiceCupDecorating_GoToStage2).Owner;
         panel.BtnGotoStage3 = UiBuild.IconButton("BtnGotoStage3", canvas, "Orange", "Play", new Vector2(700f, -300f), panel.JuiceCupDecorating_GoToStage3).Owner;
         panel.BtnNextToFinish = UiBuild.IconButton("BtnNextToFinish", canvas, "Green", "Check", new Vector2(240f, -300f), panel.JuiceCupDecorating_Finish).Owner;
-        panel.BtnGotoStage3.GetComponent<UiImage>()!.Enabled = false;
+        foreach (var image in panel.BtnGotoStage3.GetComponentsInChildren<UiImage>())
+        {
+            image.Enabled = false;
+        }
         panel.ParticleNext = SliceTemplates.Burst;
         panel.AddScore2 = SliceTemplates.Score;
         panel.ClipClick = IceCreamSounds.Get(IceCreamSounds.Click);

@@ -16,7 +16,7 @@ public static class DecorationTemplates
     public const int Choices = 3;
 
     private static readonly Vector3 DecoratingAt = new((2 * IceCreamKitchenScene.AnchorSpacing) - 3.4f, -1.6f, 0f);
-    private static readonly Vector3 TopperAt = new(0.45f, 2.15f, -0.5f);
+    private static readonly Vector3 TopperAt = new(0.45f, 2.95f, -0.5f);
 
     public static void Register() => Templates.Register(Decorating, BuildDecorating);
 
@@ -32,15 +32,19 @@ public static class DecorationTemplates
         return scoops;
     }
 
-    /// <summary>Groups by choice number (0 is the empty choice): each shows <paramref name="sprite"/>{n} on every scoop.</summary>
-    public static SceneObject?[] OnEveryScoop(SceneObject root, string slot, string sprite, float lift, float scale)
+    /// <summary>
+    /// Groups by choice number (0 is the empty choice): each shows <paramref name="sprite"/>{n} on
+    /// the top <paramref name="scoops"/> scoops.
+    /// </summary>
+    public static SceneObject?[] OnScoops(SceneObject root, string slot, string sprite, int scoops, float lift, float scale)
     {
         var groups = Groups(root, slot);
+        var places = IceCreamMachineHandle.ScoopPlaces;
         for (var n = 1; n <= Choices; n++)
         {
-            for (var k = 0; k < IceCreamMachineHandle.ScoopPlaces.Length; k++)
+            for (var k = places.Length - scoops; k < places.Length; k++)
             {
-                var at = IceCreamMachineHandle.ScoopPlaces[k] + new Vector3(0f, lift, -0.6f - (0.1f * k));
+                var at = places[k] + new Vector3(0f, lift, -0.6f - (0.1f * k));
                 SceneKit.Sprite(slot + n + "On" + (k + 1), sprite + n, at, scale, groups[n]!.Transform).Enabled = false;
             }
         }
@@ -75,8 +79,8 @@ public static class DecorationTemplates
         root.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
         CupWithScoops(root);
         var decorating = root.AddComponent<IceCreamDecorating>();
-        decorating.Decorations1 = OnEveryScoop(root, "Sauce", "IceCreamSauce", 0.32f, 0.8f);
-        decorating.Decorations2 = OnEveryScoop(root, "Topping", "IceCreamSprinkles", 0.18f, 0.75f);
+        decorating.Decorations1 = OnScoops(root, "Sauce", "IceCreamSauce", 1, 0.3f, 0.85f);
+        decorating.Decorations2 = OnScoops(root, "Topping", "IceCreamSprinkles", 3, 0.2f, 0.7f);
         decorating.Decorations3 = Toppers(root, "Topper");
         decorating.ClipDecoration = IceCreamSounds.Get(IceCreamSounds.Finish);
         return root;

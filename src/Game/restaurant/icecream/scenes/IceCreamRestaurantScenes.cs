@@ -23,7 +23,7 @@ public static class IceCreamRestaurantScenes
     public const string Served = "IceCreamReadyToEat";
     public const string CoinPrefix = "RewardCoin";
 
-    private static readonly Vector3 ServedAt = new(3.4f, -2.6f, -3f);
+    private static readonly Vector3 ServedAt = new(3.4f, -3.1f, -3f);
     private static readonly Vector2 MouthSize = new(1.3f, 1.1f);
 
     public static void Register()
@@ -81,8 +81,8 @@ public static class IceCreamRestaurantScenes
             MakeFeedable(scoop.Owner);
         }
         var served = root.AddComponent<IceCreamReadyToEatSprite>();
-        served.Decorations1 = DecorationTemplates.OnEveryScoop(root, "Sauce", "IceCreamSauce", 0.3f, 0.75f);
-        served.Decorations2 = DecorationTemplates.OnEveryScoop(root, "Topping", "IceCreamSprinkles", 0.16f, 0.7f);
+        served.Decorations1 = DecorationTemplates.OnScoops(root, "Sauce", "IceCreamSauce", 1, 0.28f, 0.8f);
+        served.Decorations2 = DecorationTemplates.OnScoops(root, "Topping", "IceCreamSprinkles", 3, 0.18f, 0.65f);
         var toppers = DecorationTemplates.Toppers(root, "Topper");
         (served.Decoration3_1, served.Decoration3_2, served.Decoration3_3) = ([toppers[1]], [toppers[2]], [toppers[3]]);
         served.ClipHaveATry = IceCreamSounds.Get(IceCreamSounds.Yummy);

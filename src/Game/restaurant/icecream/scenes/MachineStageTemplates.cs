@@ -31,7 +31,7 @@ public static class MachineStageTemplates
     private static readonly Vector3 MachineAt = new(StageX + 1f, 0.2f, 2f);
     private static readonly Vector3 BowlAt = new(StageX - 5.6f, -2.6f, -1f);
     private static readonly Vector3 BottleAt = new(StageX - 5.6f, -2.2f, -1f);
-    private static readonly Vector3 CupAt = new(StageX + 1f, -3.7f, 0f);
+    private static readonly Vector3 CupAt = new(StageX + 1f, -3.9f, 0f);
 
     private static readonly Vector3[] BowlPours = [Vector3.Zero, new(StageX - 0.7f, 4.0f, -3f), new(StageX + 0.3f, 4.1f, -3f), new(StageX + 1.3f, 4.0f, -3f)];
 
@@ -124,10 +124,10 @@ public static class MachineStageTemplates
     private static void Piece(FruitKind kind, int k, Transform parent)
     {
         var at = new Vector3(-0.6f + (k * 0.3f), (k % 2) * 0.25f, 0f);
-        var piece = SceneKit.Sprite("Piece" + kind.Name + k, "Fruit" + kind.Name + "Piece", at, 0.9f, parent, StageTag.Name).Owner;
+        var piece = SceneKit.Sprite("Piece" + kind.Name + k, "Fruit" + kind.Name + "Piece", at, 0.65f, parent, StageTag.Name).Owner;
         piece.AddComponent<PhysicsBody>().Kind = BodyKind.Kinematic;
         var shape = piece.AddComponent<PolygonCollider>();
-        shape.Points = [new(-0.28f, -0.28f), new(0.28f, -0.28f), new(0.28f, 0.28f), new(-0.28f, 0.28f)];
+        shape.Points = [new(-0.3f, -0.3f), new(0.3f, -0.3f), new(0.3f, 0.3f), new(-0.3f, 0.3f)];
         shape.Enabled = false;
     }
 
