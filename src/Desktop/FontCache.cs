@@ -3,8 +3,8 @@ using SweetStreet.Platform.Core;
 namespace SweetStreet.Desktop;
 
 /// <summary>
-/// Fonts for every text drawn: Chinese texts use the CJK face, the rest the Latin face. Each
-/// distinct text is prepared once (its characters added to its face, its lines encoded).
+/// Fonts for every text drawn: Chinese characters use the CJK face, the rest the Latin face.
+/// Each distinct text is prepared once (its characters added to their faces, its runs encoded).
 /// </summary>
 internal sealed class FontCache : IDisposable
 {
@@ -14,14 +14,21 @@ internal sealed class FontCache : IDisposable
     private readonly FontFace latin;
     private readonly FontFace cjk;
     private readonly Dictionary<string, TextLines> texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> widths = new(StringComparer.Ordinal);
+    private readonly Func<int, FontFace> faceOf;
 
     public FontCache(FontFiles files)
     {
         latin = new FontFace(Read(files.Latin));
-        cjk = files.Cjk == files.Latin ? latin : new FontFace(Read(files.Cjk));
+        cjk = files.Cjk is null || files.Cjk == files.Latin ? latin : new FontFace(Read(files.Cjk));
+        faceOf = FaceOf;
         if (latin.IsBuiltIn)
         {
             Log.Write($"No TrueType font found (set {FontFiles.OverrideVariable} to a .ttf file); text uses the built-in font.");
+        }
+        else if (files.Cjk is null)
+        {
+            Log.Write("No font with Chinese characters found; Chinese texts will not show.");
         }
     }
 
@@ -36,11 +43,27 @@ internal sealed class FontCache : IDisposable
         {
             texts.Clear();
         }
-        var face = HasCjk(text) ? cjk : latin;
-        face.Add(text);
-        lines = new TextLines(text, face);
+        lines = new TextLines(text, faceOf);
         texts[text] = lines;
         return lines;
+    }
+
+    /// <summary>Width of the text's longest line at <paramref name="fontSize"/>, in the font size's units.</summary>
+    public float Measure(string text, float fontSize)
+    {
+        if (!widths.TryGetValue(text, out var width))
+        {
+            if (widths.Count >= MaxTexts)
+            {
+                widths.Clear();
+            }
+            foreach (var line in text.AsSpan().EnumerateLines())
+            {
+                width = MathF.Max(width, LineWidth(line));
+            }
+            widths[text] = width;
+        }
+        return width * fontSize;
     }
 
     public void Dispose()
@@ -49,20 +72,20 @@ internal sealed class FontCache : IDisposable
         cjk.Dispose();
     }
 
-    public static bool HasCjk(string text)
+    private float LineWidth(ReadOnlySpan<char> line)
     {
-        foreach (var rune in text.EnumerateRunes())
+        var width = 0f;
+        foreach (var rune in line.EnumerateRunes())
         {
-            if (IsCjk(rune.Value))
-            {
-                return true;
-            }
+            width += FaceOf(rune.Value).Advance(rune.Value);
         }
-        return false;
+        return width;
     }
 
+    private FontFace FaceOf(int codepoint) => IsCjk(codepoint) ? cjk : latin;
+
     // CJK radicals to Yi, Hangul, compatibility ideographs and forms, full-width forms.
-    private static bool IsCjk(int c) =>
+    public static bool IsCjk(int c) =>
         c is (>= 0x2E80 and <= 0xA4CF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF)
             or (>= 0xFE30 and <= 0xFE4F) or (>= 0xFF00 and <= 0xFFEF) or >= 0x20000;
 

@@ -12,7 +12,11 @@ internal sealed class FontFace : IDisposable
     // Text is drawn at most this big from an atlas; bigger text is scaled up from it.
     private static readonly int LargestBucket = RasterBuckets.IndexFor(128);
 
+    // Advances are read at this size and scaled; raylib scales its glyphs the same way.
+    private const int MeasureSize = 64;
+
     private readonly byte[]? data;
+    private readonly Dictionary<int, float> advances = [];
     private readonly HashSet<int> codepoints = [];
     private readonly Dictionary<int, (Font Font, int Version)> atlases = [];
     private int version;
@@ -65,6 +69,17 @@ internal sealed class FontFace : IDisposable
         return font;
     }
 
+    /// <summary>How far one character advances at font size 1, as raylib lays text out.</summary>
+    public float Advance(int codepoint)
+    {
+        if (!advances.TryGetValue(codepoint, out var advance))
+        {
+            advance = data is null ? BuiltInAdvance(codepoint) : Measure(codepoint);
+            advances[codepoint] = advance;
+        }
+        return advance;
+    }
+
     public void Dispose()
     {
         foreach (var (font, _) in atlases.Values)
@@ -73,6 +88,21 @@ internal sealed class FontFace : IDisposable
         }
         atlases.Clear();
     }
+
+    private unsafe float Measure(int codepoint)
+    {
+        fixed (byte* file = data)
+        {
+            var glyphs = Raylib.LoadFontData(file, data!.Length, MeasureSize, &codepoint, 1, FontType.Default);
+            // raylib's own measure falls back to the glyph's box when it has no advance.
+            var advance = glyphs[0].AdvanceX > 0 ? glyphs[0].AdvanceX : glyphs[0].Image.Width + glyphs[0].OffsetX;
+            Raylib.UnloadFontData(glyphs, 1);
+            return advance / (float)MeasureSize;
+        }
+    }
+
+    private static float BuiltInAdvance(int codepoint) =>
+        Raylib.MeasureTextEx(Raylib.GetFontDefault(), char.ConvertFromUtf32(codepoint), MeasureSize, 0f).X / MeasureSize;
 
     private Font Load(byte[] bytes, int size)
     {

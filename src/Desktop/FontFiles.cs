@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Desktop;
 
@@ -31,13 +32,17 @@ internal sealed record FontFiles(string? Latin, string? Cjk)
     public static FontFiles Find()
     {
         var chosen = Environment.GetEnvironmentVariable(OverrideVariable);
-        if (!string.IsNullOrEmpty(chosen) && File.Exists(chosen))
+        if (!string.IsNullOrEmpty(chosen))
         {
-            return new FontFiles(chosen, chosen);
+            if (File.Exists(chosen))
+            {
+                return new FontFiles(chosen, chosen);
+            }
+            Log.Write($"{OverrideVariable} names \"{chosen}\", which does not exist; looking for the usual fonts.");
         }
         var latin = LatinPaths.FirstOrDefault(File.Exists) ?? FontConfig("fc-match", "--format=%{file}", "DejaVu Sans");
         var cjk = CjkPaths.FirstOrDefault(File.Exists) ?? FontConfig("fc-list", "--format=%{file}\n", ":lang=zh");
-        return new FontFiles(latin, cjk ?? latin);
+        return new FontFiles(latin, cjk);
     }
 
     /// <summary>The first existing file a fontconfig tool prints, or null when there is none (or no tool).</summary>

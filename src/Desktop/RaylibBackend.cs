@@ -4,6 +4,7 @@ using SkiaSharp;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.UI;
 using PlatformInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Desktop;
@@ -38,6 +39,7 @@ public sealed class RaylibBackend : IHostBackend
         }
         fonts = new FontCache(FontFiles.Find());
         renderer = new FrameRenderer(art, fonts);
+        TextMetrics.Measure = fonts.Measure;
         Audio = settings.Mute ? new SilentAudioBackend() : RaylibAudioBackend.OpenOrSilent();
     }
 
@@ -100,6 +102,7 @@ public sealed class RaylibBackend : IHostBackend
 
     public void Dispose()
     {
+        TextMetrics.Measure = null;
         Audio.Dispose();
         renderer.Dispose();
         fonts.Dispose();

@@ -19,26 +19,47 @@ internal sealed class TextDrawer(FontCache fonts)
         }
     }
 
-    public unsafe void Draw(in DrawCommand command, PixelFrame frame)
+    public void Draw(in DrawCommand command, PixelFrame frame)
     {
         var size = command.FontSize * frame.Scale;
         if (string.IsNullOrEmpty(command.Text) || size < 1f)
         {
             return;
         }
-        var text = fonts.Prepare(command.Text);
-        var font = text.Face.AtlasFor(size);
+        var lines = fonts.Prepare(command.Text).Lines;
         var anchor = frame.ToPixels(command.Position);
-        var blockTop = -size * text.Lines.Length / 2f;
+        var blockTop = -size * lines.Length / 2f;
         var color = command.Tint.ToRaylib();
-        for (var i = 0; i < text.Lines.Length; i++)
+        for (var i = 0; i < lines.Length; i++)
         {
-            fixed (byte* line = text.Lines[i])
+            // Origin: where the anchor sits, measured from the line's top-left.
+            var origin = new Vector2(AlignedLeft(command.Align, Width(lines[i], size)), -(blockTop + (i * size)));
+            DrawLine(lines[i], anchor, origin, -command.Rotation, size, color);
+        }
+    }
+
+    private static unsafe float Width(TextRun[] runs, float size)
+    {
+        var width = 0f;
+        foreach (var run in runs)
+        {
+            fixed (byte* text = run.Utf8)
             {
-                var width = Raylib.MeasureTextEx(font, (sbyte*)line, size, 0f).X;
-                // Origin: where the anchor sits, measured from the line's top-left.
-                var origin = new Vector2(AlignedLeft(command.Align, width), -(blockTop + (i * size)));
-                Raylib.DrawTextPro(font, (sbyte*)line, anchor, origin, -command.Rotation, size, 0f, color);
+                width += Raylib.MeasureTextEx(run.Face.AtlasFor(size), (sbyte*)text, size, 0f).X;
+            }
+        }
+        return width;
+    }
+
+    private static unsafe void DrawLine(TextRun[] runs, Vector2 anchor, Vector2 origin, float rotation, float size, Raylib_cs.Color color)
+    {
+        foreach (var run in runs)
+        {
+            var font = run.Face.AtlasFor(size);
+            fixed (byte* text = run.Utf8)
+            {
+                Raylib.DrawTextPro(font, (sbyte*)text, anchor, origin, rotation, size, 0f, color);
+                origin.X -= Raylib.MeasureTextEx(font, (sbyte*)text, size, 0f).X;
             }
         }
     }

@@ -2,6 +2,7 @@ using SweetStreet.Platform.Audio;
 
 namespace SweetStreet.Desktop.Tests;
 
+[Collection(NativeCollection.Name)]
 public sealed class AudioBackendTests
 {
     [Fact]

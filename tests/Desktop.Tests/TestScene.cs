@@ -12,7 +12,7 @@ internal static class TestScene
 {
     public const string Name = "DesktopTestScene";
     public const string Latin = "Sweet Street";
-    public const string Chinese = "果汁店开门";
+    public const string Chinese = "果汁店 Open!";
 
     public static readonly Color Sky = Color.FromHex("#8ED6FF");
     public static readonly Color Red = Color.FromHex("#E8453C");

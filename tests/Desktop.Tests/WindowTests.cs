@@ -3,10 +3,12 @@ using SkiaSharp;
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Desktop.Tests;
 
 /// <summary>Opens the real window, draws the test scene and reads the screenshot back.</summary>
+[Collection(NativeCollection.Name)]
 public sealed class WindowTests : IDisposable
 {
     private const float Frame = 1f / 60f;
@@ -37,15 +39,15 @@ public sealed class WindowTests : IDisposable
     public void Test_scene_draws_every_kind_where_it_belongs_and_caches_its_textures()
     {
         var screenshot = Path.Combine(folder, "shots", "scene.png");
-        using (var backend = new RaylibBackend(new WindowSettings(1280, 720, Mute: true)))
+        float latinWidth, chineseWidth;
+        using (var backend = OpenOnTestScene(1280, 720))
         {
-            SceneManager.LoadScene(TestScene.Name);
-            var list = new DrawList();
-            RunFrames(backend, list, 3);
             var textures = backend.TextureCount;
-            RunFrames(backend, list, 3);
+            RunFrames(backend, 3);
             Assert.Equal(textures, backend.TextureCount);
             backend.SaveScreenshot(screenshot);
+            latinWidth = TextMetrics.Width(TestScene.Latin, TestScene.FontSize);
+            chineseWidth = TextMetrics.Width(TestScene.Chinese, TestScene.FontSize);
         }
 
         using var shot = SKBitmap.Decode(screenshot);
@@ -65,12 +67,70 @@ public sealed class WindowTests : IDisposable
         AssertColor(Color.FromHex("#FF2BD6"), At(TestScene.MissingAt + new Vector2(-1f, 0.6f)));
         var box = view.Canvas.ToPixels(TestScene.BoxAt);
         AssertColor(TestScene.Green, shot.GetPixel((int)box.X, (int)box.Y));
-        Assert.InRange(InkPixels(shot, view.Canvas, TestScene.LatinAt), 1500, 40000);
-        Assert.InRange(InkPixels(shot, view.Canvas, TestScene.ChineseAt), 1500, 40000);
+        AssertText(shot, view.Canvas, TestScene.LatinAt, latinWidth);
+        AssertText(shot, view.Canvas, TestScene.ChineseAt, chineseWidth);
     }
 
-    private static void RunFrames(RaylibBackend backend, DrawList list, int frames)
+    // Dark text on the sky (little blue), in a band as tall as the font: enough ink, centred on
+    // its position, as wide as the fonts measure it (glyph sides bear a little space).
+    private static void AssertText(SKBitmap shot, PixelFrame canvas, Vector2 at, float measuredWidth)
     {
+        var from = canvas.ToPixels(at + new Vector2(-700f, TestScene.FontSize / 2f));
+        var to = canvas.ToPixels(at + new Vector2(700f, -TestScene.FontSize / 2f));
+        var (ink, left, right) = (0, int.MaxValue, int.MinValue);
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        {
+            for (var x = (int)from.X; x < (int)to.X; x++)
+            {
+                if (shot.GetPixel(x, y).Blue < 140)
+                {
+                    (ink, left, right) = (ink + 1, Math.Min(left, x), Math.Max(right, x));
+                }
+            }
+        }
+        Assert.InRange(ink, 1500, 40000);
+        var inkWidth = (right - left + 1) / canvas.Scale;
+        Assert.InRange(inkWidth, measuredWidth * 0.85f, measuredWidth * 1.02f);
+        var middle = canvas.FromPixels(new Vector2((left + right) / 2f, 0f)).X;
+        Assert.InRange(middle, at.X - 15f, at.X + 15f);
+    }
+
+    [WindowFact]
+    public void A_square_window_shows_bars_above_and_below_and_maps_the_pointer_through_them()
+    {
+        var screenshot = Path.Combine(folder, "shots", "square.png");
+        using (var backend = OpenOnTestScene(1000, 1000))
+        {
+            Raylib_cs.Raylib.SetMousePosition(750, 500);
+            RunFrames(backend, 2);
+            VectorAssert.Near(new Vector2(480f, 0f), Platform.Input.Input.PointerScreen, 0.5f);
+            Raylib_cs.Raylib.SetMousePosition(500, 219);
+            RunFrames(backend, 2);
+            VectorAssert.Near(new Vector2(0f, 540f), Platform.Input.Input.PointerScreen, 2f);
+            backend.SaveScreenshot(screenshot);
+        }
+
+        using var shot = SKBitmap.Decode(screenshot);
+        Assert.Equal((1000, 1000), (shot.Width, shot.Height));
+        var view = Letterbox.Fit(shot.Width, shot.Height);
+        var berry = view.World(Vector2.Zero, 5f).ToPixels(TestScene.BerryAt);
+        AssertColor(FrameRenderer.BarColor, shot.GetPixel(500, 100));
+        AssertColor(FrameRenderer.BarColor, shot.GetPixel(20, 900));
+        AssertColor(TestScene.Sky, shot.GetPixel(500, 240));
+        AssertColor(TestScene.Red, shot.GetPixel((int)berry.X, (int)berry.Y));
+    }
+
+    private static RaylibBackend OpenOnTestScene(int width, int height)
+    {
+        var backend = new RaylibBackend(new WindowSettings(width, height, Mute: true));
+        SceneManager.LoadScene(TestScene.Name);
+        RunFrames(backend, 3);
+        return backend;
+    }
+
+    private static void RunFrames(RaylibBackend backend, int frames)
+    {
+        var list = new DrawList();
         for (var i = 0; i < frames; i++)
         {
             backend.PollInput();
@@ -78,22 +138,6 @@ public sealed class WindowTests : IDisposable
             Engine.Current.Render(list);
             backend.Present(list);
         }
-    }
-
-    // Dark text on the sky: pixels with little blue in a band as tall as the font, as wide as the view's middle.
-    private static int InkPixels(SKBitmap shot, PixelFrame canvas, Vector2 at)
-    {
-        var from = canvas.ToPixels(at + new Vector2(-500f, TestScene.FontSize / 2f));
-        var to = canvas.ToPixels(at + new Vector2(500f, -TestScene.FontSize / 2f));
-        var count = 0;
-        for (var y = (int)from.Y; y < (int)to.Y; y++)
-        {
-            for (var x = (int)from.X; x < (int)to.X; x++)
-            {
-                count += shot.GetPixel(x, y).Blue < 140 ? 1 : 0;
-            }
-        }
-        return count;
     }
 
     private static void AssertColor(Color expected, SKColor actual)

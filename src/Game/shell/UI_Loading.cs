@@ -1,38 +1,44 @@
 using System.Collections;
 using SweetStreet.Game.Core;
-using SweetStreet.Game.Core.BaseData;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Shell;
 
 /// <summary>
-/// A loading screen: waits for its restaurant's seeder to report the database ready, then opens
-/// <see cref="nextScene"/> a moment later with the order and the stage back at 1.
+/// A loading screen that waits for its scene's database seeder to report "UI_Loading_LoadFinish",
+/// then opens the restaurant at its first order and stage.
 /// </summary>
 public sealed class UI_Loading : Component
 {
-    private const float ShowSeconds = 2.2f;
+    public const string LoadFinish = "UI_Loading_LoadFinish";
+    public const float WaitSeconds = 2.2f;
 
     public string nextScene = "";
     public string SendLoadMethodName = "InterstitialAd_Load";
 
-    protected override void OnCreate() => NotificationCenter.DefaultCenter.AddObserver(this, RecipeSeeder.LoadFinish);
+    protected override void OnCreate()
+    {
+        // The menu that sent us here may have frozen time; the wait below needs it running.
+        Clock.TimeScale = 1f;
+        // Registered before any first frame, so a seeder posting in its first frame is heard.
+        NotificationCenter.DefaultCenter.AddObserver(this, LoadFinish);
+    }
 
     protected override void OnStart()
     {
-        if (SendLoadMethodName.Length > 0)
+        if (!string.IsNullOrEmpty(SendLoadMethodName))
         {
             NotificationCenter.DefaultCenter.PostNotification(this, SendLoadMethodName);
         }
     }
 
-    public void UI_Loading_LoadFinish() => StartRoutine(Proceed());
+    public void UI_Loading_LoadFinish() => StartRoutine(OpenNextScene());
 
-    private IEnumerator Proceed()
+    private IEnumerator OpenNextScene()
     {
-        yield return Wait.Seconds(ShowSeconds);
+        yield return Wait.Seconds(WaitSeconds);
         GameData2.CurrentOrderID = 1;
         GameData2.CurrentStageIndex = 1;
-        SceneManager.LoadScene(nextScene);
+        ShellNavigation.LoadScene(nextScene);
     }
 }

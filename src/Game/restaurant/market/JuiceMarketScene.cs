@@ -68,7 +68,7 @@ public static class JuiceMarketScene
         area.Offset = new Vector2(0, 0.9f);
         area.IsTrigger = true;
         cart.AddComponent<Cart>().NextScene = kitchenScene;
-        Wall(cart, "CartFloor", new Vector2(0, -0.75f), new Vector2(3.0f, 0.2f));
+        Wall(cart, "CartFloor", new Vector2(0, -0.15f), new Vector2(3.0f, 0.2f));
         Wall(cart, "CartSideLeft", new Vector2(-1.75f, 0.3f), new Vector2(0.15f, 2.2f));
         Wall(cart, "CartSideRight", new Vector2(1.75f, 0.3f), new Vector2(0.15f, 2.2f));
         CartAnimations.Add(cart.AddComponent<Animator>());

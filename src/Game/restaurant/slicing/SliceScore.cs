@@ -3,20 +3,21 @@ namespace SweetStreet.Game.Restaurant.Slicing;
 /// <summary>The score bands of the first stages.</summary>
 public static class SliceScore
 {
-    private static readonly (float Share, int Points, int Pieces)[] Bands =
+    // Shares of the best count in tenths: 0.6f * 50 is a hair above 30 in floats, and 30 cuts must reach 4 points.
+    private static readonly (int Tenths, int Points, int Pieces)[] Bands =
     [
-        (0.8f, 5, 15),
-        (0.6f, 4, 12),
-        (0.4f, 3, 8),
-        (0.2f, 2, 4),
+        (8, 5, 15),
+        (6, 4, 12),
+        (4, 3, 8),
+        (2, 2, 4),
     ];
 
     /// <summary>Points and pieces for a cut count against the count that earns the top band.</summary>
     public static (int Points, int Pieces) ForCuts(int cuts, float best)
     {
-        foreach (var (share, points, pieces) in Bands)
+        foreach (var (tenths, points, pieces) in Bands)
         {
-            if (cuts >= share * best)
+            if (cuts * 10f >= tenths * best)
             {
                 return (points, pieces);
             }

@@ -35,7 +35,7 @@ public static class SliceTemplates
             Templates.Register(FoodPrefix + kind.Name, () => BuildFood(kind));
             Templates.Register(PiecePrefix + kind.Name, () => BuildPiece(kind));
         }
-        Templates.Register(Counter, () => Label(Counter, Vector3.Zero, 0.8f, Color.White, 0.15f, 1f));
+        Templates.Register(Counter, () => Label(Counter, Vector3.Zero, 0.6f, Color.White, -0.3f, 1f));
         Templates.Register(Score, BuildScoreLabel);
         Templates.Register(Slash, () => Effect(Slash, "SliceSlash", 1f, 0.25f));
         Templates.Register(Burst, () => Effect(Burst, "BurstStar", 1.2f, 0.6f));
@@ -59,11 +59,17 @@ public static class SliceTemplates
         manager.Dirts = [Dirt1, Dirt2];
         manager.AddScore2 = Score;
         new SceneObject("Blade", obj.Transform).AddComponent<SliceBlade>();
-        // The pieces land on the chopping board.
-        var board = new SceneObject("BoardSurface", obj.Transform);
-        board.Transform.LocalPosition = new Vector3(0, -0.75f, 0);
-        board.AddComponent<BoxCollider>().Size = new Vector2(7.4f, 0.4f);
+        // The pieces land on the chopping board, or on the counter beside it.
+        Surface(obj, "BoardSurface", -0.75f, 7.6f);
+        Surface(obj, "CounterSurface", -1.6f, 17.8f);
         return obj;
+    }
+
+    private static void Surface(SceneObject manager, string name, float y, float width)
+    {
+        var surface = new SceneObject(name, manager.Transform);
+        surface.Transform.LocalPosition = new Vector3(0, y, 0);
+        surface.AddComponent<BoxCollider>().Size = new Vector2(width, 0.4f);
     }
 
     /// <summary>Template names indexed by fruit ID (entry 0 unused).</summary>
@@ -104,7 +110,15 @@ public static class SliceTemplates
         var text = obj.AddComponent<FloatingText>();
         text.FontSize = size;
         text.Color = colour;
-        obj.AddComponent<PhysicsBody>().GravityScale = gravity;
+        var body = obj.AddComponent<PhysicsBody>();
+        body.GravityScale = gravity;
+        body.LinearDamping = 2f;
+        // A light body so the push sends it clear of the fruit; on its own layer, out of the blade's way.
+        obj.Layer = SliceBlade.EffectsLayer;
+        var shape = obj.AddComponent<CircleCollider>();
+        shape.Radius = 0.1f;
+        shape.IsTrigger = true;
+        body.Mass = 0.15f;
         if (lifetime > 0)
         {
             obj.AddComponent<RemoveAfter>().Seconds = lifetime;
