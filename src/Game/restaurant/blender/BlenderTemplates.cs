@@ -162,6 +162,7 @@ public static class BlenderTemplates
     {
         var cup = StageObject(CupName(fruit), JuiceStagePlaces.FruitCupStart);
         Sprite(cup, "MeasuringJug", order: 1);
+        Carried(cup);
         var component = cup.AddComponent<CupFruit>();
         component.destPos = JuiceStagePlaces.FruitCupPour;
         component.CupBox = Box(cup, new Vector2(1.9f, 2.2f));
@@ -203,6 +204,7 @@ public static class BlenderTemplates
     {
         var kettle = StageObject(Kettle, JuiceStagePlaces.KettleStart);
         Sprite(kettle, "Kettle", order: 1);
+        Carried(kettle);
         Box(kettle, new Vector2(2.6f, 2.2f));
         var component = kettle.AddComponent<KettleWater>();
         component.destPos = JuiceStagePlaces.KettlePour;

@@ -52,6 +52,17 @@ public static class StageParts
         return box;
     }
 
+    /// <summary>
+    /// A body the finger moves: trigger areas only report shapes that have a body, and a
+    /// kinematic one is neither pushed nor pulled down.
+    /// </summary>
+    public static PhysicsBody Carried(SceneObject obj)
+    {
+        var body = obj.AddComponent<PhysicsBody>();
+        body.Kind = BodyKind.Kinematic;
+        return body;
+    }
+
     /// <summary>An emitter that waits to be played.</summary>
     public static ParticleEmitter Emitter(SceneObject parent, string name, Vector3 local, Color color, float direction, float spread)
     {

@@ -1,0 +1,108 @@
+using System.Numerics;
+using SweetStreet.Game.Art;
+using SweetStreet.Game.Core;
+using SweetStreet.Game.Restaurant.Art;
+using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Restaurant.Decoration;
+using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Platform.Assets;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Hosting;
+using SweetStreet.Platform.Rendering;
+
+namespace SweetStreet.Game.Tests.Restaurant;
+
+/// <summary>
+/// Plays the juice kitchen's later stages and the restaurant on the headless host, with small
+/// stand-ins for the parts other rooms of the game build (the kitchen's sequencer, the customers'
+/// walk out, the home screen). Notifications posted are recorded by name.
+/// </summary>
+public abstract class JuiceTest : GameTest, IDisposable
+{
+    public const string KitchenScene = "JuiceKitchenStandIn";
+    public const string HomeScene = "Home";
+
+    protected JuiceTest()
+    {
+        Host = new HeadlessHost(prepare: Install);
+        NotificationCenter.Posting += Record;
+    }
+
+    protected HeadlessHost Host { get; }
+
+    protected List<string> Posts { get; } = [];
+
+    protected int PostCount(string name) => Posts.Count(p => p == name);
+
+    /// <summary>A kitchen at the given stage of an order, built by the stand-in sequencer.</summary>
+    protected void OpenKitchen(int orderID, int stage)
+    {
+        GameData2.RestaurantIndex = 1;
+        GameData2.CurrentOrderID = orderID;
+        GameData2.CurrentStageIndex = stage;
+        Host.Load(KitchenScene);
+    }
+
+    /// <summary>The restaurant with the given stage scores and decorations.</summary>
+    protected void OpenRestaurant(int orderID, int stage1, int stage2, int stage3, int decoration1 = 0, int decoration2 = 0)
+    {
+        GameData2.RestaurantIndex = 1;
+        GameData2.CurrentOrderID = orderID;
+        GameData2.CurrentCharactorIndex = 3;
+        (GameData2.Stage1Score, GameData2.Stage2Score, GameData2.Stage3Score) = (stage1, stage2, stage3);
+        (GameData2.JuiceDecoration1Number, GameData2.JuiceDecoration2Number) = (decoration1, decoration2);
+        Host.Load(RestaurantScenes.Restaurant);
+    }
+
+    protected SceneObject Object(string name) => Host.Find(name) ?? throw new InvalidOperationException($"no object {name}");
+
+    protected Vector2 At(string name) => Object(name).Transform.Position2;
+
+    /// <summary>Presses at one object, glides to a point and lets go there.</summary>
+    protected void DragTo(string name, Vector2 to, float seconds = 0.5f)
+    {
+        var from = At(name);
+        Host.Swipe(from.X, from.Y, to.X, to.Y, seconds);
+    }
+
+    /// <summary>Holds the pointer down on an object for some seconds, then lets go.</summary>
+    protected void HoldOn(string name, float seconds)
+    {
+        var at = At(name);
+        Host.Press(at.X, at.Y);
+        Host.RunSeconds(seconds);
+        Host.Release(at.X, at.Y);
+    }
+
+    /// <summary>Fills the cup to the blender, the kettle to the blender, and waits for the lid.</summary>
+    protected void PourFruitAndWater(string cup)
+    {
+        DragTo(cup, At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
+        Host.RunSeconds(1f);
+        DragTo(BlenderTemplates.Kettle, At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
+        Host.RunSeconds(KettleWater.PourSeconds + 1f);
+    }
+
+    void IDisposable.Dispose()
+    {
+        NotificationCenter.Posting -= Record;
+        Host.Dispose();
+        Dispose();
+    }
+
+    private void Record(Notification notification) => Posts.Add(notification.name);
+
+    private static void Install()
+    {
+        SceneManager.Clear();
+        Templates.Clear();
+        GameCore.ResetStatics();
+        SpriteLibrary.ClearGenerators();
+        SpriteLibrary.RegisterGenerator(UiKitArt.Generate);
+        SpriteLibrary.RegisterGenerator(FruitArt.Generate);
+        new BlenderModule().Install();
+        new DecorationModule().Install();
+        new ServingModule().Install();
+        StandIns.Register();
+    }
+}
