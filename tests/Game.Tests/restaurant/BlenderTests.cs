@@ -166,9 +166,9 @@ public sealed class BlenderTests : JuiceTest
         Host.RunSeconds(1.6f);
         Assert.Equal(1f, juice.Level);
         Assert.Null(Host.Find(BlenderTemplates.BlenderPouring));
-        Host.RunSeconds(1.6f);
+        Host.RunSeconds(1.75f);
         Assert.Equal(0, PostCount(BlenderBlending.LoadNextStage));
-        Host.RunSeconds(0.2f);
+        Host.RunSeconds(0.25f);
         Assert.Equal(1, PostCount(BlenderBlending.LoadNextStage));
         Assert.Equal(JuiceCup.SlideToX, Object(BlenderTemplates.JuiceCupPouring).Transform.Position.X, 3);
     }
