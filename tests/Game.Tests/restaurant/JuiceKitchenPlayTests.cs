@@ -1,0 +1,62 @@
+using SweetStreet.Game.Core;
+using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Restaurant.Serving;
+
+namespace SweetStreet.Game.Tests.Restaurant;
+
+/// <summary>Stages 2 to 4 of a juice order and the restaurant, played through as a child would.</summary>
+public sealed class JuiceKitchenPlayTests : JuiceTest
+{
+    [Fact]
+    public void Blend_pour_decorate_and_serve_one_order_then_go_home_with_its_coins()
+    {
+        GameData2.SetCoins(10);
+        GameData2.Stage1Score = 5;
+        OpenKitchen(orderID: 6, stage: 2);
+        Host.RunSeconds(1.2f);
+        PourFruitAndWater("CupMango");
+        HoldOn("BlenderButton", 7.2f);
+        Assert.Equal(5, GameData2.Stage2Score);
+
+        Host.WaitObject(BlenderTemplates.JuiceCupPouring, 5f);
+        Host.WaitObject("JuiceCupDecorating", 12f);
+        Host.RunSeconds(1.2f);
+        Host.Click("Page1Choice2");
+        Host.Click("BtnGotoStage2");
+        Host.RunSeconds(0.5f);
+        Host.Click("Page2Choice1");
+        Host.Click("BtnNextToFinish");
+        Assert.Equal(5, GameData2.Stage3Score);
+
+        Host.WaitScene(RestaurantScenes.Loading, 5f);
+        Host.WaitScene(RestaurantScenes.Restaurant, 3f);
+        Assert.Equal((15, 5), (GameData2.Score, GameData2.Coins));
+        Assert.True(Host.Find("JuiceDecoration1")!.ActiveSelf);
+        var home = At("JuiceCupReadyToDrink");
+        Host.Drag("JuiceCupReadyToDrink", DrinkingCustomer.MouthPoint, 0.4f);
+        Assert.Equal(0, PostCount(CharactorDrink.Drink));
+        Assert.Equal(home, At("JuiceCupReadyToDrink"));
+        DrinkAtMouth();
+        Host.WaitObject("RewardCoin5", 12f);
+        for (var coin = 1; coin <= 5; coin++)
+        {
+            Host.Click("RewardCoin" + coin);
+        }
+        Host.WaitScene(HomeScene, 6f);
+
+        Assert.Equal("15", Host.Setting("Coins"));
+        Assert.Equal("y", Host.Setting("JuiceFlavor2Played"));
+    }
+
+    // The straw's top goes to the mouth and stays there until the glass is empty.
+    private void DrinkAtMouth()
+    {
+        var cup = At("JuiceCupReadyToDrink");
+        var drink = Object("JuiceCupReadyToDrink").GetComponent<JuiceCupReadyToDrink>()!;
+        var target = cup + (At(DrinkingCustomer.MouthPoint) - drink.DrinkPoint!.Position2);
+        Host.Press(cup.X, cup.Y);
+        Host.Move(target.X, target.Y);
+        Host.RunSeconds(3.2f);
+        Host.Release(target.X, target.Y);
+    }
+}
