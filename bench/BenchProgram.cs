@@ -5,7 +5,8 @@ namespace SweetStreet.Bench;
 /// <summary>
 /// Frame-time and start-up benchmarks, printed as Markdown tables:
 /// <c>frames SCENE N</c> runs a scene headless for N frames; <c>startup [ARGS]</c> starts the
-/// built desktop program five times with <c>--frames 1</c> and reads its first-frame log line.
+/// built desktop program five times with <c>--frames 1</c> and reads its first-frame log line;
+/// <c>physics</c> times a busy kitchen stage's physics.
 /// </summary>
 public static class BenchProgram
 {
@@ -13,7 +14,7 @@ public static class BenchProgram
         Usage:
           dotnet run -c Release --project bench -- frames SCENE N   (SCENE may be "Empty", the engine alone)
           dotnet run -c Release --project bench -- startup [ARGS]   (ARGS go to the desktop program)
-          dotnet run -c Release --project bench -- physics          (a busy physics stage)
+          dotnet run -c Release --project bench -- physics          (a busy kitchen stage's physics)
         """;
 
     public static int Main(string[] args)

@@ -1,10 +1,16 @@
+using SweetStreet.Game;
+using SweetStreet.Platform.Hosting;
+
 namespace SweetStreet.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        Console.WriteLine("Sweet Street");
-        return args.Length >= 0 ? 0 : 1;
-    }
+    public static int Main(string[] args) =>
+        GameRunner.RunCommandLine(args, GameBootstrap.FirstScene, CreateBackend, GameBootstrap.Install);
+
+    // Listing scenes or art needs no window either.
+    private static IHostBackend CreateBackend(HostOptions options) =>
+        options.Headless || options.ListScenes || options.ArtReport
+            ? new HeadlessBackend()
+            : new RaylibBackend(new WindowSettings(options.Window.Width, options.Window.Height, options.Fullscreen, options.Mute));
 }

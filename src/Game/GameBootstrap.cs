@@ -27,6 +27,13 @@ public static class GameBootstrap
         ResetState();
     }
 
+    /// <summary>Registers every module again, for hosts that cleared the scene and template registries.</summary>
+    public static void Reinstall()
+    {
+        installed = false;
+        Install();
+    }
+
     /// <summary>Class-wide game state back to a fresh start (hosts call this when they start).</summary>
     public static void ResetState()
     {

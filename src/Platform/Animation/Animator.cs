@@ -76,19 +76,14 @@ public sealed class Animator : Component
         Log.Write($"Animator on '{Name}' has no state \"{state}\"");
     }
 
-    protected internal override void OnStart()
-    {
-        if (current is null && defaultState is not null)
-        {
-            Enter(defaultState);
-        }
-    }
+    protected internal override void OnStart() => EnterDefaultState();
 
     protected internal override void OnUpdate()
     {
         if (current is null)
         {
-            OnStart();
+            // Given its states after it started: enter the default now, play from the next frame.
+            EnterDefaultState();
             return;
         }
         var state = current;
@@ -105,6 +100,14 @@ public sealed class Animator : Component
 
     private AnimatorState StateNamed(string name) =>
         states.TryGetValue(name, out var state) ? state : throw new KeyNotFoundException($"Animator has no state \"{name}\"");
+
+    private void EnterDefaultState()
+    {
+        if (current is null && defaultState is not null)
+        {
+            Enter(defaultState);
+        }
+    }
 
     private void Enter(AnimatorState state)
     {

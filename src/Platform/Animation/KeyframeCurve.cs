@@ -24,10 +24,6 @@ public sealed class KeyframeCurve<T>
         this.blend = interpolation == KeyInterpolation.Linear ? blend : null;
     }
 
-    public IReadOnlyList<Keyframe<T>> Keys => keys;
-
-    public float EndTime => keys[^1].Time;
-
     public T Sample(float time)
     {
         if (time <= keys[0].Time)

@@ -35,8 +35,6 @@ public sealed class SkeletalAnimation : Component
 
     public bool IsFading => fadeSeconds > 0;
 
-    public IEnumerable<string> ClipNames => clips.Keys;
-
     public void AddClip(SkeletonClip added) => clips[added.Name] = added;
 
     public bool HasClip(string name) => clips.ContainsKey(name);

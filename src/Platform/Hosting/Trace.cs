@@ -6,5 +6,8 @@ public static class Trace
     /// <summary>Raised for every notification the game's message bus posts (name, data as text).</summary>
     public static event Action<string, string?>? NotificationPosted;
 
+    /// <summary>True while a trace listens, so callers can skip formatting the data.</summary>
+    public static bool IsListening => NotificationPosted is not null;
+
     public static void Notification(string name, string? data) => NotificationPosted?.Invoke(name, data);
 }

@@ -4,26 +4,21 @@ using PointerInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Game.Tests.Core;
 
-/// <summary>Drives the pointer frame by frame at world points, as a player's finger would.</summary>
+/// <summary>
+/// Drives the pointer frame by frame, as a player's finger would: at world points for scene
+/// objects, at canvas points (1920×1080, origin at the centre) for UI.
+/// </summary>
 public abstract class PointerGameTest : GameTest
 {
-    private static readonly Vector2 Away = new(-20f, -20f);
+    protected static readonly Vector2 NowhereOnScreen = new(-950f, -530f);
 
-    protected PointerGameTest() => PointerInput.Feed(false, ToScreen(Away), false, false, false);
+    protected PointerGameTest() => PointerInput.Feed(false, NowhereOnScreen, false, false, false);
 
     /// <summary>One frame with the pointer held at <paramref name="world"/> (the first such frame presses).</summary>
-    protected void Hold(Vector2 world)
-    {
-        PointerInput.FeedHeld(true, ToScreen(world));
-        Frames(1);
-    }
+    protected void Hold(Vector2 world) => HoldScreen(ToScreen(world));
 
     /// <summary>One frame with the pointer up at <paramref name="world"/> (the first such frame releases).</summary>
-    protected void Release(Vector2 world)
-    {
-        PointerInput.FeedHeld(false, ToScreen(world));
-        Frames(1);
-    }
+    protected void Release(Vector2 world) => ReleaseScreen(ToScreen(world));
 
     protected void Tap(Vector2 world)
     {
@@ -40,6 +35,24 @@ public abstract class PointerGameTest : GameTest
             Hold(Vector2.Lerp(from, to, i / (float)steps));
         }
         Release(to);
+    }
+
+    protected void HoldScreen(Vector2 screen)
+    {
+        PointerInput.FeedHeld(true, screen);
+        Frames(1);
+    }
+
+    protected void ReleaseScreen(Vector2 screen)
+    {
+        PointerInput.FeedHeld(false, screen);
+        Frames(1);
+    }
+
+    protected void TapScreen(Vector2 screen)
+    {
+        HoldScreen(screen);
+        ReleaseScreen(screen);
     }
 
     protected static Vector2 ToScreen(Vector2 world) => Camera.Main?.WorldToScreen(world) ?? world * (Camera.CanvasHeight / 10f);

@@ -104,16 +104,21 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(value, animator.GetBool("Running"));
     }
 
-    [Fact]
-    public void An_exit_time_transition_waits_for_the_clip_to_play_through()
+    [Theory]
+    [InlineData(1f, 1f, 4)]
+    [InlineData(2f, 1f, 2)]
+    [InlineData(1f, 0.5f, 8)]
+    [InlineData(0.5f, 4f, 2)]
+    public void An_exit_time_transition_waits_for_the_clip_to_play_through(float speed, float stateSpeed, int frames)
     {
         var animator = new SceneObject("Count").AddComponent<Animator>();
-        animator.AddState("CountDown", Still("CountDown", 0.5f, loop: false));
+        animator.Speed = speed;
+        animator.AddState("CountDown", Still("CountDown", 0.5f, loop: false)).Speed = stateSpeed;
         animator.AddState("Done", Still("Done"));
         animator.AddTransition("CountDown", "Done", null, exitTime: 1f);
-        Frames(28);
+        EighthSteps.Run(Engine, frames - 1);
         Assert.Equal("CountDown", animator.CurrentState);
-        Frames(4);
+        EighthSteps.Run(Engine, 1);
         Assert.Equal("Done", animator.CurrentState);
     }
 

@@ -87,9 +87,9 @@ public sealed class SoundManager : Component
     /// <summary>Plays on the single-effect channel of the live sound manager, if there is one.</summary>
     public static void PlayEffectClip(AudioClip? clip)
     {
-        if (clip is not null)
+        if (clip is not null && instance is { IsDestroyed: false } live)
         {
-            instance?.PlaySingle(clip);
+            live.PlaySingle(clip);
         }
     }
 

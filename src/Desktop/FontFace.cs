@@ -1,0 +1,115 @@
+using Raylib_cs;
+
+namespace SweetStreet.Desktop;
+
+/// <summary>
+/// One TrueType file with atlases per size bucket holding every character asked for so far.
+/// New characters make the atlases stale; each is rebuilt the next time it is used.
+/// Without a file it is raylib's built-in font.
+/// </summary>
+internal sealed class FontFace : IDisposable
+{
+    // Text is drawn at most this big from an atlas; bigger text is scaled up from it.
+    private static readonly int LargestBucket = RasterBuckets.IndexFor(128);
+
+    // Advances are read at this size and scaled; raylib scales its glyphs the same way.
+    private const int MeasureSize = 64;
+
+    private readonly byte[]? data;
+    private readonly Dictionary<int, float> advances = [];
+    private readonly HashSet<int> codepoints = [];
+    private readonly Dictionary<int, (Font Font, int Version)> atlases = [];
+    private int version;
+
+    public FontFace(byte[]? data)
+    {
+        this.data = data;
+        // Printable ASCII up front, so the common case never rebuilds.
+        for (var c = 32; c < 127; c++)
+        {
+            codepoints.Add(c);
+        }
+    }
+
+    public bool IsBuiltIn => data is null;
+
+    /// <summary>Adds the text's characters; true when some were new.</summary>
+    public bool Add(string text)
+    {
+        var added = false;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            added |= rune.Value >= 32 && codepoints.Add(rune.Value);
+        }
+        if (added)
+        {
+            version++;
+        }
+        return added;
+    }
+
+    /// <summary>The atlas to draw text of <paramref name="pixels"/> height with.</summary>
+    public Font AtlasFor(float pixels)
+    {
+        if (data is null)
+        {
+            return Raylib.GetFontDefault();
+        }
+        var bucket = Math.Min(RasterBuckets.IndexFor(pixels), LargestBucket);
+        if (atlases.TryGetValue(bucket, out var atlas))
+        {
+            if (atlas.Version == version)
+            {
+                return atlas.Font;
+            }
+            Raylib.UnloadFont(atlas.Font);
+        }
+        var font = Load(data, RasterBuckets.SizeOf(bucket));
+        atlases[bucket] = (font, version);
+        return font;
+    }
+
+    /// <summary>How far one character advances at font size 1, as raylib lays text out.</summary>
+    public float Advance(int codepoint)
+    {
+        if (!advances.TryGetValue(codepoint, out var advance))
+        {
+            advance = data is null ? BuiltInAdvance(codepoint) : Measure(codepoint);
+            advances[codepoint] = advance;
+        }
+        return advance;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (font, _) in atlases.Values)
+        {
+            Raylib.UnloadFont(font);
+        }
+        atlases.Clear();
+    }
+
+    private unsafe float Measure(int codepoint)
+    {
+        fixed (byte* file = data)
+        {
+            var glyphs = Raylib.LoadFontData(file, data!.Length, MeasureSize, &codepoint, 1, FontType.Default);
+            // raylib's own measure falls back to the glyph's box when it has no advance.
+            var advance = glyphs[0].AdvanceX > 0 ? glyphs[0].AdvanceX : glyphs[0].Image.Width + glyphs[0].OffsetX;
+            Raylib.UnloadFontData(glyphs, 1);
+            return advance / (float)MeasureSize;
+        }
+    }
+
+    private static float BuiltInAdvance(int codepoint) =>
+        Raylib.MeasureTextEx(Raylib.GetFontDefault(), char.ConvertFromUtf32(codepoint), MeasureSize, 0f).X / MeasureSize;
+
+    private Font Load(byte[] bytes, int size)
+    {
+        var wanted = codepoints.ToArray();
+        // ".ttf" also reads the first face of a collection file.
+        var font = Raylib.LoadFontFromMemory(".ttf", bytes, size, wanted, wanted.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+}

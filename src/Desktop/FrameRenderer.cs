@@ -1,0 +1,168 @@
+using System.Numerics;
+using Raylib_cs;
+using SweetStreet.Platform.Rendering;
+
+namespace SweetStreet.Desktop;
+
+/// <summary>
+/// Draws a frame's commands into an off-screen picture the size of the window's pixels: bars,
+/// the 16:9 view in the background colour, the world through the main camera, then the UI.
+/// Keeping the picture lets a screenshot show exactly the last frame.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    public static readonly Platform.Rendering.Color BarColor = Platform.Rendering.Color.FromHex("#2E2119");
+
+    // GL factors: colour blends as usual, alpha adds up, so the picture stays opaque.
+    private const int SrcAlpha = 0x0302;
+    private const int OneMinusSrcAlpha = 0x0303;
+    private const int One = 1;
+    private const int FuncAdd = 0x8006;
+
+    private readonly ShapeDrawer shapes = new();
+    private readonly TextDrawer text;
+    private readonly SpriteDrawer sprites;
+    private RenderTexture2D target;
+    private bool clipping;
+    private (Vector2 Min, Vector2 Max) clip;
+
+    public FrameRenderer(SvgRasterizer art, FontCache fonts)
+    {
+        text = new TextDrawer(fonts);
+        sprites = new SpriteDrawer(art, shapes, text);
+    }
+
+    public Texture2D Picture => target.Texture;
+
+    public void Render(DrawList list, int width, int height)
+    {
+        EnsureTarget(width, height);
+        var view = Letterbox.Fit(width, height);
+        Raylib.BeginTextureMode(target);
+        Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, FuncAdd, FuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.ClearBackground(BarColor.ToRaylib());
+        var background = Camera.Main?.Background ?? list.Background;
+        Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), background.ToRaylib());
+        PrepareTexts(list);
+        DrawAll(list.World, WorldFrame(view));
+        DrawUi(list.Ui, view.Canvas);
+        DrawBars(view, width, height);
+        // Culling applies when the batch is drawn, so draw it before culling comes back.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    public void Dispose()
+    {
+        if (target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
+
+    private void EnsureTarget(int width, int height)
+    {
+        if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height)
+        {
+            return;
+        }
+        Dispose();
+        target = Raylib.LoadRenderTexture(width, height);
+    }
+
+    private static PixelFrame WorldFrame(Letterbox view)
+    {
+        var camera = Camera.Main;
+        var position = camera?.Transform.Position ?? Vector3.Zero;
+        return view.World(new Vector2(position.X, position.Y), camera?.OrthographicSize ?? 5f);
+    }
+
+    private void PrepareTexts(DrawList list)
+    {
+        foreach (ref readonly var command in list.World)
+        {
+            text.Prepare(command);
+        }
+        foreach (ref readonly var command in list.Ui)
+        {
+            text.Prepare(command);
+        }
+    }
+
+    private void DrawAll(ReadOnlySpan<DrawCommand> commands, PixelFrame frame)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            Draw(command, frame);
+        }
+    }
+
+    private void DrawUi(ReadOnlySpan<DrawCommand> commands, PixelFrame frame)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            Clip(command, frame);
+            Draw(command, frame);
+        }
+        Clip(default, frame);
+    }
+
+    private void Draw(in DrawCommand command, PixelFrame frame)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Sprite:
+                sprites.Draw(command, frame);
+                break;
+            case DrawKind.Text:
+                text.Draw(command, frame);
+                break;
+            default:
+                shapes.Draw(command, frame);
+                break;
+        }
+    }
+
+    // Scroll lists show only what is inside their box. The scissor works in the picture's
+    // GL rows, which count from the bottom.
+    private void Clip(in DrawCommand command, PixelFrame frame)
+    {
+        var same = command.Clipped
+            ? clipping && clip == (command.ClipMin, command.ClipMax)
+            : !clipping;
+        if (same)
+        {
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        clipping = command.Clipped;
+        clip = (command.ClipMin, command.ClipMax);
+        if (!clipping)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+        var a = frame.ToPixels(command.ClipMin);
+        var b = frame.ToPixels(command.ClipMax);
+        var left = (int)MathF.Floor(MathF.Min(a.X, b.X));
+        var top = (int)MathF.Floor(MathF.Min(a.Y, b.Y));
+        var width = (int)MathF.Ceiling(MathF.Abs(b.X - a.X));
+        var height = (int)MathF.Ceiling(MathF.Abs(b.Y - a.Y));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(left, target.Texture.Height - (top + height), width, height);
+    }
+
+    // Drawn last, over anything that reaches past the view.
+    private static void DrawBars(Letterbox view, int width, int height)
+    {
+        var color = BarColor.ToRaylib();
+        Raylib.DrawRectangleRec(new Rectangle(0, 0, width, view.Y), color);
+        Raylib.DrawRectangleRec(new Rectangle(0, view.Y + view.Height, width, height - (view.Y + view.Height)), color);
+        Raylib.DrawRectangleRec(new Rectangle(0, 0, view.X, height), color);
+        Raylib.DrawRectangleRec(new Rectangle(view.X + view.Width, 0, width - (view.X + view.Width), height), color);
+    }
+}

@@ -1,0 +1,136 @@
+using System.Numerics;
+using Raylib_cs;
+using SkiaSharp;
+using SweetStreet.Platform.Audio;
+using SweetStreet.Platform.Hosting;
+using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.UI;
+using PlatformInput = SweetStreet.Platform.Input.Input;
+
+namespace SweetStreet.Desktop;
+
+/// <summary>
+/// The game in a desktop window: resizable, letterboxed to 16:9, high-DPI aware, vsync, F11 for
+/// full screen. Escape and the close button are the back key (the game asks before it quits).
+/// </summary>
+public sealed class RaylibBackend : IHostBackend
+{
+    private const string IconSprite = "AppIcon";
+    private const int IconSize = 128;
+
+    private readonly SvgRasterizer art = new();
+    private readonly FontCache fonts;
+    private readonly FrameRenderer renderer;
+    private readonly PointerEdges pointer = new();
+
+    public RaylibBackend(WindowSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(settings.Width, settings.Height, WindowSettings.Title);
+        // The close button and Escape go to the game as the back key; raylib never quits by itself.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        SetIcon();
+        if (settings.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+        fonts = new FontCache(FontFiles.Find());
+        renderer = new FrameRenderer(art, fonts);
+        TextMetrics.Measure = fonts.Measure;
+        Audio = settings.Mute ? new SilentAudioBackend() : RaylibAudioBackend.OpenOrSilent();
+    }
+
+    public bool IsHeadless => false;
+
+    public float FrameSeconds => Raylib.GetFrameTime();
+
+    public IAudioBackend Audio { get; }
+
+    /// <summary>Sprite textures made so far (tests check they are cached).</summary>
+    internal int TextureCount => art.TextureCount;
+
+    public void PollInput()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+        var touching = Raylib.GetTouchPointCount() > 0;
+        var (held, down, up) = pointer.Update(
+            Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonPressed(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left),
+            touching);
+        var position = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
+        var back = Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.WindowShouldClose();
+        PlatformInput.Feed(held, ToCanvas(position), down, up, back);
+    }
+
+    public void Present(DrawList list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        var width = Math.Max(1, Raylib.GetRenderWidth());
+        var height = Math.Max(1, Raylib.GetRenderHeight());
+        renderer.Render(list, width, height);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(FrameRenderer.BarColor.ToRaylib());
+        var picture = renderer.Picture;
+        // Render textures are stored bottom-up; the negative height turns the picture right way up.
+        Raylib.DrawTexturePro(
+            picture,
+            new Rectangle(0, 0, picture.Width, -picture.Height),
+            new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+            Vector2.Zero,
+            0f,
+            Raylib_cs.Color.White);
+        Raylib.EndDrawing();
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var image = Raylib.LoadImageFromTexture(renderer.Picture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+    }
+
+    public void Dispose()
+    {
+        TextMetrics.Measure = null;
+        Audio.Dispose();
+        renderer.Dispose();
+        fonts.Dispose();
+        art.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // Mouse and touch come in screen units; the picture is in pixels (more of them on high-DPI).
+    private static Vector2 ToCanvas(Vector2 screen)
+    {
+        var pixelsPerScreenUnit = new Vector2(
+            Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()),
+            Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight()));
+        return Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).ToCanvas(screen * pixelsPerScreenUnit);
+    }
+
+    private void SetIcon()
+    {
+        using var bitmap = art.Bitmap(IconSprite, IconSize) ?? PlaceholderIcon();
+        Raylib.SetWindowIcon(RaylibImages.View(bitmap));
+    }
+
+    private static SKBitmap PlaceholderIcon()
+    {
+        const string svg = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 128 128'>"
+            + "<rect x='8' y='8' width='112' height='112' rx='28' fill='#FF8FB1' stroke='#5B3A29' stroke-width='8'/>"
+            + "<circle cx='64' cy='64' r='26' fill='#FFD23F'/></svg>";
+        using var parsed = SvgBitmaps.Parse(IconSprite, svg)!;
+        return SvgBitmaps.Render(parsed.Picture!, IconSize, IconSize);
+    }
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+using Svg.Skia;
+using SweetStreet.Platform.Core;
+
+namespace SweetStreet.Desktop;
+
+/// <summary>SVG text to RGBA pixels (straight alpha, what raylib's blending expects).</summary>
+internal static class SvgBitmaps
+{
+    /// <summary>Parses SVG text; null (with a log line) when it cannot be read.</summary>
+    public static SKSvg? Parse(string name, string svgText)
+    {
+        try
+        {
+            var svg = SKSvg.CreateFromSvg(svgText);
+            if (svg.Picture is not null)
+            {
+                return svg;
+            }
+            svg.Dispose();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Write($"Sprite \"{name}\" has unreadable SVG: {e.Message}");
+            return null;
+        }
+        Log.Write($"Sprite \"{name}\" has unreadable SVG.");
+        return null;
+    }
+
+    /// <summary>Pixel size of the picture with its long side at <paramref name="longSide"/>.</summary>
+    public static (int Width, int Height) SizeFor(SKPicture picture, int longSide)
+    {
+        var bounds = picture.CullRect;
+        var scale = longSide / MathF.Max(1f, MathF.Max(bounds.Width, bounds.Height));
+        return (Math.Max(1, (int)MathF.Round(bounds.Width * scale)), Math.Max(1, (int)MathF.Round(bounds.Height * scale)));
+    }
+
+    /// <summary>Draws the picture stretched over a new bitmap of the given size.</summary>
+    public static SKBitmap Render(SKPicture picture, int width, int height)
+    {
+        var bounds = picture.CullRect;
+        using var premultiplied = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(premultiplied))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / MathF.Max(1f, bounds.Width), height / MathF.Max(1f, bounds.Height));
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(picture);
+        }
+        var straight = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var pixels = premultiplied.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
+        return straight;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Raylib_cs;
+using SweetStreet.Platform.Rendering;
+
+namespace SweetStreet.Desktop;
+
+/// <summary>
+/// Draws text commands: the lines (one font size apart) centred vertically on the position,
+/// their left end, centre or right end on it by the alignment, turned with the command.
+/// </summary>
+internal sealed class TextDrawer(FontCache fonts)
+{
+    /// <summary>Lets the fonts learn the frame's characters before any atlas is used.</summary>
+    public void Prepare(in DrawCommand command)
+    {
+        if (!string.IsNullOrEmpty(command.Text))
+        {
+            fonts.Prepare(command.Text);
+        }
+    }
+
+    public void Draw(in DrawCommand command, PixelFrame frame)
+    {
+        var size = command.FontSize * frame.Scale;
+        if (string.IsNullOrEmpty(command.Text) || size < 1f)
+        {
+            return;
+        }
+        var lines = fonts.Prepare(command.Text).Lines;
+        var anchor = frame.ToPixels(command.Position);
+        var blockTop = -size * lines.Length / 2f;
+        var color = command.Tint.ToRaylib();
+        for (var i = 0; i < lines.Length; i++)
+        {
+            // Origin: where the anchor sits, measured from the line's top-left.
+            var origin = new Vector2(AlignedLeft(command.Align, Width(lines[i], size)), -(blockTop + (i * size)));
+            DrawLine(lines[i], anchor, origin, -command.Rotation, size, color);
+        }
+    }
+
+    private static unsafe float Width(TextRun[] runs, float size)
+    {
+        var width = 0f;
+        foreach (var run in runs)
+        {
+            fixed (byte* text = run.Utf8)
+            {
+                width += Raylib.MeasureTextEx(run.Face.AtlasFor(size), (sbyte*)text, size, 0f).X;
+            }
+        }
+        return width;
+    }
+
+    private static unsafe void DrawLine(TextRun[] runs, Vector2 anchor, Vector2 origin, float rotation, float size, Raylib_cs.Color color)
+    {
+        foreach (var run in runs)
+        {
+            var font = run.Face.AtlasFor(size);
+            fixed (byte* text = run.Utf8)
+            {
+                Raylib.DrawTextPro(font, (sbyte*)text, anchor, origin, rotation, size, 0f, color);
+                origin.X -= Raylib.MeasureTextEx(font, (sbyte*)text, size, 0f).X;
+            }
+        }
+    }
+
+    private static float AlignedLeft(TextAlign align, float width) => align switch
+    {
+        TextAlign.Left => 0f,
+        TextAlign.Right => width,
+        _ => width / 2f,
+    };
+}

@@ -1,0 +1,84 @@
+using SweetStreet.Platform.Core;
+
+namespace SweetStreet.Game.Shell.Host;
+
+/// <summary>
+/// The calls the game makes to the program that hosts it, by method name with string arguments.
+/// On the desktop adverts are off, mail and store pages go to the system opener once checked, and
+/// the messenger number is shown in the game. Answers come back by operation name (<see cref="HostCallbacks"/>).
+/// </summary>
+public static class HostActivity
+{
+    public const float PretendVideoSeconds = 3f;
+
+    /// <summary>Who opens links; tests put a recorder here.</summary>
+    public static ISystemOpener Opener { get; set; } = new SystemOpener();
+
+    public static void Call(string method, params string[] args)
+    {
+        switch (method)
+        {
+            case "InitVideoAds":
+                InitVideoAds();
+                break;
+            case "ShowVideoAD":
+                ShowVideoAd();
+                break;
+            case "BeforeReward" or "LoadMyNativeAd" or "ShowMyNativeAd" or "HideAllAds":
+                Log.Write($"Host {method}: adverts are off.");
+                break;
+            case "SendEmail":
+                OpenChecked(method, HostLinks.MailLink(Argument(args, 0)));
+                break;
+            case "SendQQMsg":
+                HostToast.Show(HostToast.ChatText + Argument(args, 0));
+                break;
+            case "RateUs":
+                OpenStorePage(method, Argument(args, 1));
+                break;
+            case "RateMe":
+                OpenStorePage(method, null);
+                break;
+            default:
+                Log.Write($"The host has no method \"{method}\"; ignored.");
+                break;
+        }
+    }
+
+    internal static void ResetStatics() => Opener = new SystemOpener();
+
+    private static void InitVideoAds()
+    {
+        if (!HostSettings.RewardedVideos)
+        {
+            HostCallbacks.Instance.Deliver("VideoLoadFail");
+        }
+    }
+
+    private static void ShowVideoAd()
+    {
+        if (!HostSettings.RewardedVideos)
+        {
+            HostCallbacks.Instance.Deliver("ShowLoadFail");
+            return;
+        }
+        HostToast.Show(HostToast.VideoText, PretendVideoSeconds);
+        HostCallbacks.Instance.Deliver("AfterVideoBasketBall", PretendVideoSeconds);
+    }
+
+    /// <summary>The store page of the package given, or of this game when none is.</summary>
+    private static void OpenStorePage(string method, string? packageId) =>
+        OpenChecked(method, HostLinks.StoreLink(HostSettings.StorePage, string.IsNullOrEmpty(packageId) ? HostSettings.PackageId : packageId));
+
+    private static void OpenChecked(string method, string? link)
+    {
+        if (link is null)
+        {
+            Log.Write($"Host {method}: the address or identifier is not valid; nothing opened.");
+            return;
+        }
+        Opener.Open(link);
+    }
+
+    private static string? Argument(string[] args, int index) => index < args.Length ? args[index] : null;
+}

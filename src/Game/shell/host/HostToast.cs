@@ -1,0 +1,48 @@
+using System.Numerics;
+using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.UI;
+
+namespace SweetStreet.Game.Shell.Host;
+
+/// <summary>A small note over the game (the messenger number, a pretend video) that goes away by itself or on a tap.</summary>
+public sealed class HostToast : Component
+{
+    public const string ObjectName = "HostToast";
+    public const string ChatText = "Chat with us: ";
+    public const string VideoText = "A little break...";
+    public const float DefaultSeconds = 4f;
+
+    private float secondsLeft;
+
+    public UiText? Text { get; private set; }
+
+    public static HostToast Show(string text, float seconds = DefaultSeconds)
+    {
+        var toast = SceneObject.Find(ObjectName)?.GetComponent<HostToast>() ?? Build();
+        toast.Text!.Text = text;
+        toast.secondsLeft = seconds;
+        return toast;
+    }
+
+    // Real time: the note also leaves a paused game.
+    protected override void OnUpdate()
+    {
+        secondsLeft -= Clock.UnscaledDeltaTime;
+        if (secondsLeft <= 0f)
+        {
+            SceneObject.Destroy(Owner);
+        }
+    }
+
+    private static HostToast Build()
+    {
+        var canvas = ShellUi.NewCanvas(ObjectName, sortOrder: 200);
+        var toast = canvas.AddComponent<HostToast>();
+        var note = ShellUi.Button("ToastNote", canvas, "Panel", new Vector2(0, 150), new Vector2(1000, 260), () => SceneObject.Destroy(canvas.Owner), UiAnchor.Bottom);
+        ShellUi.Image("ToastIcon", note, "IconChat", new Vector2(-380, 0), new Vector2(130, 130)).RaycastTarget = false;
+        toast.Text = ShellUi.Label(note, "", new Vector2(60, 0), 60, ShellUi.Outline);
+        toast.Text.Effect = UiTextEffect.None;
+        return toast;
+    }
+}

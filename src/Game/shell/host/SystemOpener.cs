@@ -1,0 +1,28 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using SweetStreet.Platform.Core;
+
+namespace SweetStreet.Game.Shell.Host;
+
+/// <summary>Opens links with the desktop's own opener, passing the link as one argument (never through a shell).</summary>
+public sealed class SystemOpener : ISystemOpener
+{
+    public void Open(string link)
+    {
+        var start = new ProcessStartInfo(OpenerProgram()) { UseShellExecute = false };
+        start.ArgumentList.Add(link);
+        try
+        {
+            using var process = Process.Start(start);
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException)
+        {
+            Log.Write($"Could not open {link}", e);
+        }
+    }
+
+    private static string OpenerProgram() =>
+        OperatingSystem.IsWindows() ? "explorer.exe"
+        : OperatingSystem.IsMacOS() ? "open"
+        : "xdg-open";
+}

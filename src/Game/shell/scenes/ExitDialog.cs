@@ -1,0 +1,29 @@
+using System.Numerics;
+using SweetStreet.Platform.Core;
+
+namespace SweetStreet.Game.Shell.Scenes;
+
+/// <summary>The game-wide exit dialog; every top scene builds one and the first one built stays.</summary>
+public static class ExitDialog
+{
+    public const string HolderName = "UI_ExitGame";
+    public const string DialogName = "ExitDialog";
+    public const string StayButton = "BtnExitStay";
+    public const string QuitButton = "BtnExitQuit";
+
+    public static UI_ExitGame Build()
+    {
+        var holder = new SceneObject(HolderName);
+        var exit = holder.AddComponent<UI_ExitGame>();
+        var dialog = ShellUi.NewCanvas(DialogName, sortOrder: 100, holder.Transform);
+        dialog.Owner.SetActive(false);
+        exit.objExitUI = dialog.Owner;
+        ShellUi.Dimmer(dialog);
+        var panel = ShellUi.Image("ExitPanel", dialog, "Panel", Vector2.Zero, new Vector2(1000, 700));
+        ShellUi.Image("ExitPicture", panel, "ShellExitDoor", new Vector2(0, 130), new Vector2(260, 260)).RaycastTarget = false;
+        ShellUi.Label(panel, "Leave the game?", new Vector2(0, -60), 76, ShellUi.Outline).Effect = Platform.UI.UiTextEffect.None;
+        ShellUi.WordButton(StayButton, panel, "Green", "Stay", new Vector2(-220, -210), exit.Close);
+        ShellUi.WordButton(QuitButton, panel, "Red", "Quit", new Vector2(220, -210), exit.ExitGame);
+        return exit;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.UI;
+
+namespace SweetStreet.Game.Shell.Scenes;
+
+/// <summary>
+/// The hub: a sunny street with a big shop front into the restaurants and a card for every other
+/// game family, the settings, info and more-games buttons, and the one-time jumps into new games.
+/// </summary>
+public static class HomeScene
+{
+    /// <summary>Templates of the home panels, made by their own module; a missing one leaves its button saying so.</summary>
+    public const string InfoPanelTemplate = "UI_Info";
+    public const string SettingPanelTemplate = "UI_Config";
+    public const string MorePanelTemplate = "UI_More";
+
+    private const float Card = 330f;
+    private static readonly float[] Columns = [-130f, 240f, 610f];
+    private static readonly float[] Rows = [85f, -295f];
+
+    public static void Build()
+    {
+        ShellUi.AddSceneBasics();
+        var canvas = ShellUi.NewCanvas("HomeCanvas");
+        // Before the IQ jump: when both are due, archery (due from the first play) goes first.
+        canvas.AddComponent<EntryToMiniGame>();
+        ShellUi.Backdrop(canvas, "ShellHomeStreet");
+        var title = ShellUi.Image("HomeTitle", canvas, "RibbonPink", new Vector2(0, -85), new Vector2(700, 164), UiAnchor.Top);
+        title.RaycastTarget = false;
+        ShellUi.Label(title, "Sweet Street", new Vector2(0, 14), 80);
+        var shop = FamilyCard(canvas, "BtnRestaurant", "ShellCardShop", "Restaurants", new Vector2(-600, -105), new Vector2(540, 640));
+        shop.AddComponent<LoadSceneButton>().sceneName = ShellScenes.Entry;
+        AddGameCards(canvas);
+        AddPanels(canvas);
+    }
+
+    private static void AddGameCards(Canvas canvas)
+    {
+        var iq = canvas.AddComponent<UI_EntryToIQTest>();
+        FamilyCard(canvas, "BtnIQTest", "ShellCardPuzzle", "IQ Puzzles", GridPoint(0, 0)).OnClick.Add(_ => iq.EntryToIQTest());
+        var arcade = canvas.AddComponent<UIMiniGameMgr>();
+        arcade.btnShotGame = FamilyCard(canvas, "BtnShotGame", "ShellCardHoop", "Basketball", GridPoint(1, 0));
+        arcade.btnHarvestingFruit = FamilyCard(canvas, "BtnHarvestingFruit", "ShellCardBow", "Archery", GridPoint(2, 0));
+        arcade.btnDodgeGame = FamilyCard(canvas, "BtnDodgeGame", "ShellCardDodge", "Dodge", GridPoint(0, 1));
+        FamilyCard(canvas, "BtnFruitName", "ShellCardMemory", "Memory", GridPoint(1, 1))
+            .AddComponent<LoadSceneButton>().sceneName = ShellScenes.FruitName;
+        FamilyCard(canvas, "BtnFruitCategory", "ShellCardBaskets", "Sorting", GridPoint(2, 1))
+            .AddComponent<LoadSceneButton>().sceneName = ShellScenes.FruitCategory;
+    }
+
+    private static void AddPanels(Canvas canvas)
+    {
+        var home = canvas.AddComponent<UI_Home>();
+        home.clip = SoundPlayers.Click;
+        home.ui_Info = Panel(InfoPanelTemplate);
+        home.ui_Setting = Panel(SettingPanelTemplate);
+        home.ui_More = Panel(MorePanelTemplate);
+        home.btnSetting = CornerButton(canvas, "BtnSetting", "Blue", "Settings", 0, home.showConfig);
+        home.btn_Info = CornerButton(canvas, "BtnInfo", "Orange", "Info", 1, home.showInfo);
+        home.btnMore = CornerButton(canvas, "BtnMore", "Purple", "More", 2, home.showMore);
+        ShellUi.RoundButton("BtnExit", canvas, "Red", "Close", new Vector2(95, -95), ShowExitDialog, 140, UiAnchor.TopLeft);
+    }
+
+    private static void ShowExitDialog() => UI_ExitGame.Instance.Show();
+
+    private static SceneObject? Panel(string template)
+    {
+        var panel = Templates.Exists(template) ? Templates.Instantiate(template) : null;
+        ShellCanvases.SetCanvasIn(panel, false);
+        return panel;
+    }
+
+    private static SceneObject CornerButton(Canvas canvas, string name, string colour, string icon, int index, Action onClick) =>
+        ShellUi.RoundButton(name, canvas, colour, icon, new Vector2(-95 - (index * 160), -95), onClick, 140, UiAnchor.TopRight).Owner;
+
+    private static Vector2 GridPoint(int column, int row) => new(Columns[column], Rows[row]);
+
+    private static UiButton FamilyCard(Canvas canvas, string name, string sprite, string label, Vector2 position) =>
+        FamilyCard(canvas, name, sprite, label, position, new Vector2(Card, Card));
+
+    /// <summary>A picture card with its name on a band along the bottom.</summary>
+    private static UiButton FamilyCard(Canvas canvas, string name, string sprite, string label, Vector2 position, Vector2 size)
+    {
+        var card = ShellUi.Button(name, canvas, sprite, position, size, null);
+        ShellUi.Label(card, label, new Vector2(0, (-size.Y / 2) + (size.Y * 0.14f)), size.X * 0.15f);
+        return card;
+    }
+}

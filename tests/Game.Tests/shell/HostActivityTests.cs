@@ -1,0 +1,145 @@
+using SweetStreet.Game.Shell;
+using SweetStreet.Game.Shell.Host;
+using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Platform.Core;
+
+namespace SweetStreet.Game.Tests.Shell;
+
+[Collection(GameCollection.Name)]
+public sealed class HostActivityTests
+{
+    private const string NotValid = "Host {0}: the address or identifier is not valid; nothing opened.";
+
+    [Theory]
+    [InlineData("SendEmail", new[] { HostSettings.DefaultSupportEmail }, "mailto:" + HostSettings.DefaultSupportEmail)]
+    [InlineData("SendEmail", new[] { "help@studio.example" }, "mailto:help@studio.example")]
+    [InlineData("SendEmail", new[] { "a.b+c@mail.studio.example" }, "mailto:a.b+c@mail.studio.example")]
+    [InlineData("SendEmail", new[] { "not an address" }, null)]
+    [InlineData("SendEmail", new[] { "x@y.example&calc" }, null)]
+    [InlineData("SendEmail", new[] { "--help@studio" }, null)]
+    [InlineData("SendEmail", new string[0], null)]
+    [InlineData("RateUs", new[] { "", "games.friends.farm" }, "https://sweetstreet.example/apps/games.friends.farm")]
+    [InlineData("RateUs", new[] { "", "" }, "https://sweetstreet.example/apps/games.sweetstreet.kids")]
+    [InlineData("RateUs", new[] { "", "evil.app;rm -rf" }, null)]
+    [InlineData("RateUs", new[] { "", "../../etc/passwd" }, null)]
+    [InlineData("RateUs", new[] { "", "app/../../x" }, null)]
+    [InlineData("RateUs", new[] { "" }, "https://sweetstreet.example/apps/games.sweetstreet.kids")]
+    [InlineData("RateMe", new[] { "" }, "https://sweetstreet.example/apps/games.sweetstreet.kids")]
+    public void Mail_and_store_calls_open_only_checked_links(string method, string[] args, string? expected)
+    {
+        using var game = new GameSession(ShellScenes.Home);
+        var opener = UseRecorder();
+        HostActivity.Call(method, args);
+        if (expected is null)
+        {
+            Assert.Empty(opener.Opened);
+            Assert.Contains(string.Format(System.Globalization.CultureInfo.InvariantCulture, NotValid, method), game.LogLines);
+        }
+        else
+        {
+            Assert.Equal([expected], opener.Opened);
+        }
+    }
+
+    [Theory]
+    [InlineData("https://store.example/app?id={id}", "https://store.example/app?id=games.sweetstreet.kids")]
+    [InlineData("file:///home/{id}", null)]
+    [InlineData("https://store.example/no-placeholder", null)]
+    public void The_store_page_pattern_is_a_setting_and_must_be_a_web_address(string pattern, string? expected)
+    {
+        using var game = new GameSession(ShellScenes.Home, new Dictionary<string, string> { [HostSettings.StorePageKey] = pattern });
+        var opener = UseRecorder();
+        HostActivity.Call("RateMe", "");
+        Assert.Equal(expected is null ? [] : [expected], opener.Opened);
+    }
+
+    [Fact]
+    public void The_messenger_number_is_shown_in_the_game_and_goes_away_on_a_tap()
+    {
+        using var game = new GameSession(ShellScenes.Home);
+        var opener = UseRecorder();
+        HostActivity.Call("SendQQMsg", HostSettings.MessengerNumber);
+        game.RunFrames(1);
+        var note = game.Find(HostToast.ObjectName)!.GetComponent<HostToast>()!;
+        Assert.Equal(HostToast.ChatText + HostSettings.DefaultMessengerNumber, note.Text!.Text);
+        Assert.Empty(opener.Opened);
+        game.Click("ToastNote");
+        game.RunFrames(1);
+        Assert.Null(game.Find(HostToast.ObjectName));
+    }
+
+    [Fact]
+    public void The_messenger_note_leaves_by_itself_even_while_paused()
+    {
+        using var game = new GameSession(ShellScenes.Home);
+        Clock.TimeScale = 0f;
+        HostActivity.Call("SendQQMsg", "12345");
+        game.RunSeconds(HostToast.DefaultSeconds + 0.2f);
+        Assert.Null(game.Find(HostToast.ObjectName));
+    }
+
+    [Theory]
+    [InlineData("BeforeReward", "Host BeforeReward: adverts are off.")]
+    [InlineData("LoadMyNativeAd", "Host LoadMyNativeAd: adverts are off.")]
+    [InlineData("ShowMyNativeAd", "Host ShowMyNativeAd: adverts are off.")]
+    [InlineData("HideAllAds", "Host HideAllAds: adverts are off.")]
+    [InlineData("OpenSomethingElse", "The host has no method \"OpenSomethingElse\"; ignored.")]
+    public void Advert_calls_and_unknown_methods_only_leave_a_log_line(string method, string line)
+    {
+        using var game = new GameSession(ShellScenes.Home);
+        var opener = UseRecorder();
+        HostActivity.Call(method);
+        game.RunFrames(2);
+        Assert.Contains(line, game.LogLines);
+        Assert.Empty(opener.Opened);
+        Assert.Null(game.Find(HostToast.ObjectName));
+    }
+
+    [Theory]
+    [InlineData("n", "InitVideoAds", 0.1f, "VideoLoadFail")]
+    [InlineData("n", "ShowVideoAD", 0.1f, "ShowLoadFail")]
+    [InlineData("y", "ShowVideoAD", HostActivity.PretendVideoSeconds + 0.1f, "AfterVideoBasketBall")]
+    public void Video_calls_are_answered_by_name_to_the_scene_offering_the_video(string videos, string method, float wait, string answer)
+    {
+        using var game = new GameSession(scene: null, settings: new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = videos });
+        SceneManager.Register("Court", static () => new SceneObject("Offer").AddComponent<VideoListener>());
+        game.Host.Load("Court");
+        var listener = game.Find("Offer")!.GetComponent<VideoListener>()!;
+        // The offer waits with the game paused; the answer must still arrive.
+        Clock.TimeScale = 0f;
+        HostActivity.Call(method);
+        game.RunSeconds(wait - 0.1f);
+        Assert.Empty(listener.Heard);
+        game.RunSeconds(0.2f);
+        Assert.Equal([answer], listener.Heard);
+        game.RunSeconds(HostActivity.PretendVideoSeconds);
+        Assert.Single(listener.Heard);
+    }
+
+    [Fact]
+    public void Initialising_videos_when_they_are_turned_on_answers_nothing()
+    {
+        using var game = new GameSession(scene: null, settings: new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = "y" });
+        SceneManager.Register("Court", static () => new SceneObject("Offer").AddComponent<VideoListener>());
+        game.Host.Load("Court");
+        HostActivity.Call("InitVideoAds");
+        game.RunSeconds(1f);
+        Assert.Empty(game.Find("Offer")!.GetComponent<VideoListener>()!.Heard);
+    }
+
+    [Fact]
+    public void An_answer_with_nobody_to_hear_it_is_logged_once()
+    {
+        using var game = new GameSession(ShellScenes.Home);
+        HostActivity.Call("ShowVideoAD");
+        game.RunFrames(3);
+        Assert.Single(game.LogLines, l => l == "Nothing in the scene answers the host's ShowLoadFail.");
+    }
+
+    private static RecordingOpener UseRecorder()
+    {
+        var opener = new RecordingOpener();
+        HostActivity.Opener = opener;
+        return opener;
+    }
+}

@@ -1,0 +1,79 @@
+using SweetStreet.Game.Shell;
+using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.UI;
+
+namespace SweetStreet.Game.Tests.Shell;
+
+[Collection(GameCollection.Name)]
+public sealed class PausePanelTests
+{
+    private const string Arcade = "Arcade";
+
+    [Fact]
+    public void The_hub_pause_panel_stops_time_and_resume_brings_the_hub_back()
+    {
+        using var game = new GameSession(ShellScenes.Entry);
+        game.Click(PausePanel.PauseButton);
+        Assert.Equal(0f, Clock.TimeScale);
+        Assert.True(CanvasOf(PausePanel.CanvasName).Enabled);
+        Assert.False(CanvasOf("EntryCanvas").Enabled);
+
+        game.Click(PausePanel.ContinueButton);
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.False(CanvasOf(PausePanel.CanvasName).Enabled);
+        Assert.True(CanvasOf("EntryCanvas").Enabled);
+    }
+
+    [Theory]
+    [InlineData(PausePanel.ReplayButton)]
+    [InlineData(PausePanel.HomeButton)]
+    public void Leaving_through_the_hub_pause_panel_starts_the_next_scene_with_time_running(string button)
+    {
+        using var game = new GameSession(ShellScenes.Entry);
+        var hub = game.Find("EntryCanvas");
+        game.Click(PausePanel.PauseButton);
+        game.Click(button);
+        game.RunFrames(1);
+        Assert.Equal(ShellScenes.Entry, game.Scene);
+        Assert.True(hub!.IsDestroyed);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void A_game_pause_panel_pauses_continues_and_goes_home()
+    {
+        using var game = new GameSession(scene: null);
+        SceneManager.Register(Arcade, static () =>
+        {
+            ShellUi.AddCamera();
+            PausePanel.BuildForGame(ShellUi.NewCanvas("ArcadeHud"), ShellScenes.Home);
+        });
+        game.Host.Load(Arcade);
+
+        game.Click(PausePanel.PauseButton);
+        Assert.Equal(0f, Clock.TimeScale);
+        Assert.NotNull(game.Find(PausePanel.ContinueButton));
+        Assert.Null(game.Find(PausePanel.PauseButton));
+        Assert.Contains("Level1Button", game.LogLines);
+
+        game.Click(PausePanel.ContinueButton);
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.NotNull(game.Find(PausePanel.PauseButton));
+
+        game.Click(PausePanel.PauseButton);
+        game.Click(PausePanel.ReplayButton);
+        game.RunFrames(1);
+        Assert.Equal(Arcade, game.Scene);
+        Assert.Equal(1f, Clock.TimeScale);
+
+        game.Click(PausePanel.PauseButton);
+        game.Click(PausePanel.HomeButton);
+        game.RunFrames(1);
+        Assert.Equal(ShellScenes.Home, game.Scene);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    private static Canvas CanvasOf(string name) => SceneObject.Find(name)!.GetComponent<Canvas>()!;
+}
