@@ -1,0 +1,53 @@
+using System.Numerics;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.UI;
+
+namespace SweetStreet.Game.Restaurant;
+
+/// <summary>Small builders the market and kitchen scenes and templates share.</summary>
+public static class SceneKit
+{
+    public static Camera MainCamera(string background = "#FFF3D6")
+    {
+        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        camera.Background = Color.FromHex(background);
+        return camera;
+    }
+
+    /// <summary>An object drawing one sprite, at a world point (or a local point under a parent).</summary>
+    public static SpriteRenderer Sprite(string name, string sprite, Vector3 position, float scale = 1f, Transform? parent = null, string? tag = null)
+    {
+        var obj = new SceneObject(name, parent);
+        if (tag is not null)
+        {
+            obj.Tag = tag;
+        }
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1);
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.SpriteName = sprite;
+        return renderer;
+    }
+
+    public static Canvas Canvas(string name, int sortOrder = 0)
+    {
+        var canvas = new SceneObject(name).AddComponent<Canvas>();
+        canvas.SortOrder = sortOrder;
+        return canvas;
+    }
+
+    public static UiImage Image(string name, string sprite, Component parent, Vector2 position, Vector2 size, UiAnchor anchor = UiAnchor.Center)
+    {
+        var obj = new SceneObject(name, parent.Transform);
+        obj.Transform.LocalPosition = new Vector3(position, 0);
+        var rect = obj.AddComponent<UiRect>();
+        rect.Size = size;
+        rect.Anchor = anchor;
+        var image = obj.AddComponent<UiImage>();
+        image.SpriteName = sprite;
+        image.RaycastTarget = false;
+        return image;
+    }
+}

@@ -1,0 +1,95 @@
+using SweetStreet.Game.Art;
+using static SweetStreet.Game.Art.SvgDoc;
+
+namespace SweetStreet.Game.Restaurant.Art;
+
+/// <summary>
+/// The first stages' pieces: the count-in badges "CountDown3", "CountDown2", "CountDown1",
+/// "CountDownGo"; the knife's "SliceSlash"; juice splats "JuiceSplatA{F}" and "JuiceSplatB{F}"
+/// in each fruit's juice colour; the finishing "BurstStar"; and the berry plants "BerryBranch"
+/// and "StrawberryPlant".
+/// </summary>
+public static class StageEffectsArt
+{
+    private const string SplatPrefixA = "JuiceSplatA";
+    private const string SplatPrefixB = "JuiceSplatB";
+
+    public static string? Generate(string name)
+    {
+        if (name.StartsWith(SplatPrefixA, StringComparison.Ordinal) || name.StartsWith(SplatPrefixB, StringComparison.Ordinal))
+        {
+            var kind = FruitKinds.ByName(name[SplatPrefixA.Length..]);
+            return kind is null ? null : Splat(kind.JuiceColor, name[SplatPrefixA.Length - 1] == 'A');
+        }
+        return name switch
+        {
+            "CountDown3" => Badge(Palette.Blue, "M-60 -70 Q0 -120 60 -70 Q80 -20 10 0 Q80 20 60 70 Q0 120 -60 70"),
+            "CountDown2" => Badge(Palette.Orange, "M-60 -60 Q0 -120 60 -60 Q80 -10 -60 90 L70 90"),
+            "CountDown1" => Badge(Palette.Green, "M-40 -60 L10 -95 L10 95"),
+            "CountDownGo" => Go(),
+            "SliceSlash" => Slash(),
+            "BurstStar" => Burst(),
+            "BerryBranch" => Branch(),
+            "StrawberryPlant" => Plant(),
+            _ => null,
+        };
+    }
+
+    // A numeral drawn as one thick white stroke with the house outline around it.
+    private static string Badge(string fill, string numeral) => Document(300, 300, Invariant(
+        $"<circle cx=\"150\" cy=\"158\" r=\"130\" fill=\"{Palette.Darken(fill, 0.3f)}\" {Stroke(10)}/>",
+        $"<circle cx=\"150\" cy=\"150\" r=\"130\" fill=\"{fill}\" {Stroke(10)}/>",
+        $"<ellipse cx=\"100\" cy=\"80\" rx=\"50\" ry=\"24\" fill=\"#FFFFFF\" fill-opacity=\"0.35\"/>",
+        $"<g transform=\"translate(150 150)\"><path d=\"{numeral}\" fill=\"none\" {Stroke(60)}/>",
+        $"<path d=\"{numeral}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"40\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/></g>"));
+
+    private static string Go()
+    {
+        const string letters = "M-30 -50 Q-80 -70 -100 -20 Q-110 40 -60 50 Q-20 55 -20 10 L-55 10 M40 -50 Q90 -50 90 0 Q90 50 40 50 Q-5 50 -5 0 Q-5 -50 40 -50 M130 -60 L130 20 M130 55 L130 56";
+        return Document(420, 300, Invariant(
+            $"<rect x=\"14\" y=\"30\" width=\"392\" height=\"250\" rx=\"110\" fill=\"{Palette.Darken(Palette.Red, 0.3f)}\" {Stroke(10)}/>",
+            $"<rect x=\"14\" y=\"20\" width=\"392\" height=\"250\" rx=\"110\" fill=\"{Palette.Red}\" {Stroke(10)}/>",
+            $"<g transform=\"translate(190 145)\"><path d=\"{letters}\" fill=\"none\" {Stroke(56)}/>",
+            $"<path d=\"{letters}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"36\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/></g>"));
+    }
+
+    private static string Slash() => Document(360, 90, Invariant(
+        $"<path d=\"M10 60 Q180 -10 350 40 Q180 20 10 60 Z\" fill=\"{Palette.Sky}\" fill-opacity=\"0.8\"/>",
+        $"<path d=\"M30 52 Q180 6 330 40 Q180 26 30 52 Z\" fill=\"#FFFFFF\"/>"));
+
+    private static string Splat(string colour, bool first)
+    {
+        var blobs = first
+            ? Invariant($"<circle cx=\"150\" cy=\"150\" r=\"90\"/><circle cx=\"250\" cy=\"110\" r=\"30\"/><circle cx=\"60\" cy=\"230\" r=\"24\"/><circle cx=\"230\" cy=\"240\" r=\"18\"/><ellipse cx=\"90\" cy=\"70\" rx=\"26\" ry=\"18\"/>")
+            : Invariant($"<ellipse cx=\"150\" cy=\"160\" rx=\"110\" ry=\"70\"/><circle cx=\"60\" cy=\"80\" r=\"26\"/><circle cx=\"260\" cy=\"230\" r=\"22\"/><circle cx=\"200\" cy=\"60\" r=\"16\"/>");
+        return Document(300, 300, Invariant(
+            $"<g fill=\"{colour}\" fill-opacity=\"0.75\">{blobs}</g>",
+            $"<ellipse cx=\"120\" cy=\"120\" rx=\"30\" ry=\"16\" fill=\"#FFFFFF\" fill-opacity=\"0.35\"/>"));
+    }
+
+    private static string Burst() => Document(300, 300, Invariant(
+        $"<polygon points=\"{Points(Radial(150, 150, 10, 140, 70))}\" fill=\"{Palette.Yellow}\" {Stroke(8)}/>",
+        $"<polygon points=\"{Points(Radial(150, 150, 10, 90, 50, -72))}\" fill=\"#FFFFFF\" fill-opacity=\"0.8\"/>"));
+
+    private static string Branch() => Document(900, 420, Invariant(
+        $"<path d=\"M20 300 Q300 200 450 240 T880 180\" fill=\"none\" {Stroke(40)}/>",
+        $"<path d=\"M20 300 Q300 200 450 240 T880 180\" fill=\"none\" stroke=\"{Palette.Brown}\" stroke-width=\"26\" stroke-linecap=\"round\"/>",
+        $"<path d=\"M300 228 Q320 300 290 360 M600 232 Q640 300 610 350 M160 262 Q150 330 180 380\" fill=\"none\" stroke=\"{Palette.Brown}\" stroke-width=\"12\" stroke-linecap=\"round\"/>") +
+        Leaves(new (float, float, float)[] { (120, 250, -40), (380, 220, -120), (520, 240, -30), (760, 190, -140), (700, 210, 20) }));
+
+    private static string Plant() => Document(900, 420, Invariant(
+        $"<path d=\"M20 330 Q450 190 880 300\" fill=\"none\" {Stroke(30)}/>",
+        $"<path d=\"M20 330 Q450 190 880 300\" fill=\"none\" stroke=\"{Palette.Leaf}\" stroke-width=\"18\" stroke-linecap=\"round\"/>",
+        $"<path d=\"M180 280 Q190 320 170 350 M450 260 Q460 310 440 340 M720 270 Q740 310 720 350\" fill=\"none\" stroke=\"{Palette.Leaf}\" stroke-width=\"10\" stroke-linecap=\"round\"/>") +
+        Leaves(new (float, float, float)[] { (90, 300, -60), (300, 250, -110), (600, 250, -70), (820, 280, -120), (480, 240, -20) }));
+
+    private static string Leaves((float X, float Y, float Angle)[] leaves)
+    {
+        var parts = new List<FormattableString>();
+        foreach (var (x, y, angle) in leaves)
+        {
+            parts.Add($"<path d=\"M{x} {y} Q{x + 45} {y - 40} {x + 100} {y} Q{x + 45} {y + 40} {x} {y} Z\" transform=\"rotate({angle} {x} {y})\" fill=\"{Palette.Green}\" {Stroke(7)}/>");
+        }
+        return Invariant([.. parts]);
+    }
+}

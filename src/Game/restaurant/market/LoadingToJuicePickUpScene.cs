@@ -1,0 +1,40 @@
+using System.Numerics;
+using SweetStreet.Game.Core;
+using SweetStreet.Game.Core.BaseData;
+using SweetStreet.Game.Shell;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.UI;
+
+namespace SweetStreet.Game.Restaurant.Market;
+
+/// <summary>
+/// The loading screen in front of the juice market. It clears the previous order's state, makes
+/// sure the juice recipes are in the database and then opens the market.
+/// </summary>
+public static class LoadingToJuicePickUpScene
+{
+    public const string Name = "LoadingToJuicePickUp";
+
+    public static void Build()
+    {
+        SceneKit.MainCamera("#8ED6FF");
+        SceneKit.Sprite("LoadingBackground", "MarketBackground", new Vector3(0, 0, 20), 1.005f);
+        for (var k = 0; k < FruitKinds.All.Count; k++)
+        {
+            var kind = FruitKinds.All[k];
+            SceneKit.Sprite("Loading" + kind.Name, "Fruit" + kind.Name, new Vector3(-6.4f + (k * 1.6f), -2.2f, 0), 0.7f);
+        }
+        var canvas = SceneKit.Canvas("LoadingCanvas");
+        SceneKit.Image("LoadingPanel", "Ribbon" + "Orange", canvas, new Vector2(0, 160), new Vector2(900, 211));
+        var text = new SceneObject("LoadingText", canvas.Transform);
+        text.Transform.LocalPosition = new Vector3(0, 175, 0);
+        text.AddComponent<UiRect>().Size = new Vector2(700, 120);
+        var label = text.AddComponent<UiText>();
+        label.Text = "Loading...";
+        label.FontSize = 80;
+        var loader = new SceneObject("Loading");
+        loader.AddComponent<ResetGameData>();
+        loader.AddComponent<DataBaseJuice>();
+        loader.AddComponent<UI_Loading>().nextScene = JuiceMarketScene.Name;
+    }
+}

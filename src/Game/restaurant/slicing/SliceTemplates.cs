@@ -1,0 +1,135 @@
+using System.Numerics;
+using SweetStreet.Game.Core;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Physics;
+using SweetStreet.Platform.Rendering;
+
+namespace SweetStreet.Game.Restaurant.Slicing;
+
+/// <summary>
+/// The slicing stage: "SliceManager" with its blade, the thrown fruit "SliceFood{F}" and its
+/// pieces "SliceFoodPiece{F}", the cut counter, slash, splats, burst and score label.
+/// </summary>
+public static class SliceTemplates
+{
+    public const string Manager = "SliceManager";
+    public const string FoodPrefix = "SliceFood";
+    public const string PiecePrefix = "SliceFoodPiece";
+    public const string Counter = "SliceCount";
+    public const string Slash = "SliceShadow";
+    public const string Burst = "StageParticleFinish";
+    public const string Score = "AddScore2";
+    public const string Dirt1 = "JuiceDirt1";
+    public const string Dirt2 = "JuiceDirt2";
+
+    /// <summary>Where the fruit starts, below the view, and how big it is drawn.</summary>
+    public static readonly Vector3 ThrowPoint = new(0, -7, -2);
+    public const float FruitScale = 1.3f;
+    public const float FruitRadius = 1.2f;
+
+    public static void Register()
+    {
+        Templates.Register(Manager, BuildManager);
+        foreach (var kind in FruitKinds.All)
+        {
+            Templates.Register(FoodPrefix + kind.Name, () => BuildFood(kind));
+            Templates.Register(PiecePrefix + kind.Name, () => BuildPiece(kind));
+        }
+        Templates.Register(Counter, () => Label(Counter, Vector3.Zero, 0.6f, Color.White, -0.3f, 1f));
+        Templates.Register(Score, BuildScoreLabel);
+        Templates.Register(Slash, () => Effect(Slash, "SliceSlash", 1f, 0.25f));
+        Templates.Register(Burst, () => Effect(Burst, "BurstStar", 1.2f, 0.6f));
+        Templates.Register(Dirt1, () => Splat(Dirt1, "JuiceSplatA"));
+        Templates.Register(Dirt2, () => Splat(Dirt2, "JuiceSplatB"));
+    }
+
+    private static SceneObject BuildManager()
+    {
+        var obj = new SceneObject(Manager) { Tag = StageTag.Name };
+        var manager = obj.AddComponent<SliceManager>();
+        manager.Foods = FruitTemplateNames(FoodPrefix);
+        manager.FoodPiece = FruitTemplateNames(PiecePrefix);
+        manager.SliceCount = Counter;
+        manager.SliceShadow = Slash;
+        manager.ClipsSplash = [KitchenSounds.Get(KitchenSounds.Splash)];
+        manager.ClipFinish = KitchenSounds.Get(KitchenSounds.Burst);
+        manager.ClipAddDope = KitchenSounds.Get(KitchenSounds.Dope);
+        manager.ParticleFinish = Burst;
+        manager.Dirts = [Dirt1, Dirt2];
+        manager.AddScore2 = Score;
+        new SceneObject("Blade", obj.Transform).AddComponent<SliceBlade>();
+        // The pieces land on the chopping board, or on the counter beside it.
+        Surface(obj, "BoardSurface", -0.75f, 7.6f);
+        Surface(obj, "CounterSurface", -1.6f, 17.8f);
+        return obj;
+    }
+
+    private static void Surface(SceneObject manager, string name, float y, float width)
+    {
+        var surface = new SceneObject(name, manager.Transform);
+        surface.Transform.LocalPosition = new Vector3(0, y, 0);
+        surface.AddComponent<BoxCollider>().Size = new Vector2(width, 0.4f);
+    }
+
+    /// <summary>Template names indexed by fruit ID (entry 0 unused).</summary>
+    public static string[] FruitTemplateNames(string prefix) =>
+        ["", .. FruitKinds.All.Select(kind => prefix + kind.Name)];
+
+    private static SceneObject BuildFood(FruitKind kind)
+    {
+        var renderer = SceneKit.Sprite(FoodPrefix + kind.Name, "Fruit" + kind.Name, ThrowPoint, FruitScale, tag: StageTag.Name);
+        var obj = renderer.Owner;
+        obj.AddComponent<PhysicsBody>().Kind = BodyKind.Dynamic;
+        var shape = obj.AddComponent<CircleCollider>();
+        shape.Radius = FruitRadius / FruitScale;
+        shape.IsTrigger = true;
+        obj.AddComponent<FoodSliced>();
+        return obj;
+    }
+
+    private static SceneObject BuildPiece(FruitKind kind)
+    {
+        var obj = SceneKit.Sprite(PiecePrefix + kind.Name, "Fruit" + kind.Name + "Piece", Vector3.Zero, 1f, tag: StageTag.Name).Owner;
+        obj.AddComponent<PhysicsBody>().Kind = BodyKind.Dynamic;
+        obj.AddComponent<CircleCollider>().Radius = 0.28f;
+        return obj;
+    }
+
+    private static SceneObject BuildScoreLabel()
+    {
+        var obj = Label(Score, new Vector3(0, 3.2f, -8), 1.8f, Color.FromHex("#FFD23F"), 0f, 0f);
+        obj.AddComponent<AddScore3>();
+        return obj;
+    }
+
+    private static SceneObject Label(string name, Vector3 at, float size, Color colour, float gravity, float lifetime)
+    {
+        var obj = new SceneObject(name) { Tag = StageTag.Name };
+        obj.Transform.Position = at;
+        var text = obj.AddComponent<FloatingText>();
+        text.FontSize = size;
+        text.Color = colour;
+        obj.AddComponent<PhysicsBody>().GravityScale = gravity;
+        if (lifetime > 0)
+        {
+            obj.AddComponent<RemoveAfter>().Seconds = lifetime;
+        }
+        return obj;
+    }
+
+    private static SceneObject Effect(string name, string sprite, float scale, float duration)
+    {
+        var obj = SceneKit.Sprite(name, sprite, Vector3.Zero, scale, tag: StageTag.Name).Owner;
+        obj.AddComponent<BurstEffect>().Duration = duration;
+        return obj;
+    }
+
+    // The splat takes the colour of the juice being made.
+    private static SceneObject Splat(string name, string spritePrefix)
+    {
+        var kind = FruitKinds.ById(GameData2.CurrentOrderID) ?? FruitKinds.All[0];
+        var obj = SceneKit.Sprite(name, spritePrefix + kind.Name, new Vector3(0, 0, -8), 1.2f, tag: StageTag.Name).Owner;
+        obj.AddComponent<RemoveAfter>().Seconds = 3f;
+        return obj;
+    }
+}
