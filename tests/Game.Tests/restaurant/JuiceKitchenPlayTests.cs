@@ -1,5 +1,6 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Serving;
 
 namespace SweetStreet.Game.Tests.Restaurant;
@@ -33,7 +34,7 @@ public sealed class JuiceKitchenPlayTests : JuiceTest
         Assert.Equal((15, 5), (GameData2.Score, GameData2.Coins));
         Assert.True(Host.Find("JuiceDecoration1")!.ActiveSelf);
         var home = At("JuiceCupReadyToDrink");
-        Host.Drag("JuiceCupReadyToDrink", DrinkingCustomer.MouthPoint, 0.4f);
+        Host.Drag("JuiceCupReadyToDrink", CustomerTemplates.MouthPointName, 0.4f);
         Assert.Equal(0, PostCount(CharactorDrink.Drink));
         Assert.Equal(home, At("JuiceCupReadyToDrink"));
         DrinkAtMouth();
@@ -53,7 +54,7 @@ public sealed class JuiceKitchenPlayTests : JuiceTest
     {
         var cup = At("JuiceCupReadyToDrink");
         var drink = Object("JuiceCupReadyToDrink").GetComponent<JuiceCupReadyToDrink>()!;
-        var target = cup + (At(DrinkingCustomer.MouthPoint) - drink.DrinkPoint!.Position2);
+        var target = cup + (At(CustomerTemplates.MouthPointName) - drink.DrinkPoint!.Position2);
         Host.Press(cup.X, cup.Y);
         Host.Move(target.X, target.Y);
         Host.RunSeconds(3.2f);

@@ -13,14 +13,15 @@ using SweetStreet.Platform.Rendering;
 namespace SweetStreet.Game.Tests.Restaurant;
 
 /// <summary>
-/// Plays the juice kitchen's later stages and the restaurant on the headless host, with small
-/// stand-ins for the parts other rooms of the game build (the kitchen's sequencer, the customers'
-/// walk out, the home screen). Notifications posted are recorded by name.
+/// Plays the juice kitchen's later stages and the restaurant on the headless host, the whole game
+/// installed, with a short kitchen that starts at any stage. Notifications posted are recorded by name.
 /// </summary>
 public abstract class JuiceTest : GameTest, IDisposable
 {
     public const string KitchenScene = "JuiceKitchenStandIn";
     public const string HomeScene = "Home";
+    public const string SeatedCustomer = "JuiceCustomerSit3";
+    public const string WalkingOut = "CustomerWalkOut3";
 
     protected JuiceTest()
     {
@@ -92,6 +93,13 @@ public abstract class JuiceTest : GameTest, IDisposable
 
     private void Record(Notification notification) => Posts.Add(notification.name);
 
+    // Every module of the game, installed afresh for each test the way the bootstrap does once.
+    private static readonly IGameModule[] Modules =
+        [.. typeof(GameBootstrap).Assembly.GetTypes()
+            .Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IGameModule).IsAssignableFrom(t))
+            .OrderBy(t => t.FullName, StringComparer.Ordinal)
+            .Select(t => (IGameModule)Activator.CreateInstance(t)!)];
+
     private static void Install()
     {
         SceneManager.Clear();
@@ -99,10 +107,11 @@ public abstract class JuiceTest : GameTest, IDisposable
         GameCore.ResetStatics();
         SpriteLibrary.ClearGenerators();
         SpriteLibrary.RegisterGenerator(UiKitArt.Generate);
-        SpriteLibrary.RegisterGenerator(FruitArt.Generate);
-        new BlenderModule().Install();
-        new DecorationModule().Install();
-        new ServingModule().Install();
+        foreach (var module in Modules)
+        {
+            module.Install();
+        }
+        GameBootstrap.ResetState();
         StandIns.Register();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Platform.Animation;
 
@@ -23,11 +24,11 @@ public sealed class RestaurantTests : JuiceTest
         Assert.InRange(drink.DrunkSeconds, 1.4f, 1.6f);
         Assert.Equal(1, PostCount(CharactorDrink.PauseDrink));
         Host.RunFrames(1);
-        Assert.Equal("normalFace", Customer().CurrentState);
+        Assert.Equal("Normal", Customer().CurrentState);
 
         mouth = HoldAtMouth();
         Host.RunFrames(1);
-        Assert.Equal("drink", Customer().CurrentState);
+        Assert.Equal("Drink", Customer().CurrentState);
         Host.RunSeconds(1.6f);
         Assert.Equal(2, PostCount(CharactorDrink.Drink));
         Assert.Equal(1, PostCount(CharactorDrink.AfterDrink));
@@ -37,8 +38,8 @@ public sealed class RestaurantTests : JuiceTest
     }
 
     [Theory]
-    [InlineData(3, 3, 3, "tasteBad")]
-    [InlineData(4, 3, 3, "tasteGood")]
+    [InlineData(3, 3, 3, "TasteBad")]
+    [InlineData(4, 3, 3, "TasteGood")]
     public void The_customer_pulls_a_face_by_the_order_score(int stage1, int stage2, int stage3, string face)
     {
         OpenRestaurant(orderID: 4, stage1, stage2, stage3);
@@ -46,7 +47,7 @@ public sealed class RestaurantTests : JuiceTest
         Host.RunSeconds(1.2f);
         Assert.Equal(face, Customer().CurrentState);
         Assert.Equal(0, PostCount(CharactorDrink.Reward));
-        Host.RunSeconds(DrinkingCustomer.FaceSeconds);
+        Host.RunSeconds(CustomerLooks.ExpressionSeconds);
         Assert.Equal(1, PostCount(CharactorDrink.Reward));
     }
 
@@ -70,7 +71,7 @@ public sealed class RestaurantTests : JuiceTest
         OpenRestaurant(orderID: 2, 4, 3, 3);
         Assert.Equal(3, GameData2.Coins);
         DrinkItAll();
-        Host.RunSeconds(0.6f + DrinkingCustomer.FaceSeconds + 5.9f);
+        Host.RunSeconds(0.6f + CustomerLooks.ExpressionSeconds + 5.9f);
         Assert.Null(Host.Find(Cup));
         Assert.NotNull(Host.Find("RewardCoin3"));
         Assert.Null(Host.Find("RewardCoin4"));
@@ -81,7 +82,7 @@ public sealed class RestaurantTests : JuiceTest
         Host.RunSeconds(1f);
         Assert.Equal(5, GameData2.GetCoins());
         Assert.Equal("5", Object("CoinCounterText").GetComponent<SweetStreet.Platform.Rendering.TextRenderer>()!.Text);
-        Assert.Null(Host.Find(CustomerTemplates.WalkingOut(3)));
+        Assert.Null(Host.Find(WalkingOut));
 
         foreach (var coin in (string[])["RewardCoin2", "RewardCoin3"])
         {
@@ -90,19 +91,19 @@ public sealed class RestaurantTests : JuiceTest
         Host.RunSeconds(1f);
         Assert.Equal(7, GameData2.GetCoins());
         Assert.Equal(7, int.Parse(Host.Setting("Coins")!, System.Globalization.CultureInfo.InvariantCulture));
-        Assert.Null(Host.Find(CustomerTemplates.Seated(3)));
-        Assert.NotNull(Host.Find(CustomerTemplates.WalkingOut(3)));
+        Assert.Null(Host.Find(SeatedCustomer));
+        Assert.NotNull(Host.Find(WalkingOut));
         Host.RunSeconds(3.5f);
         Assert.Equal(HomeScene, Host.Scene);
     }
 
-    private Animator Customer() => Object(CustomerTemplates.Seated(3)).GetComponent<Animator>()!;
+    private Animator Customer() => Object(SeatedCustomer).GetComponent<Animator>()!;
 
     // Presses on the cup and moves it so the top of its straw is at the customer's mouth.
     private Vector2 HoldAtMouth()
     {
         var cup = At(Cup);
-        var offset = At(DrinkingCustomer.MouthPoint) - Object(Cup).GetComponent<JuiceCupReadyToDrink>()!.DrinkPoint!.Position2;
+        var offset = At(CustomerTemplates.MouthPointName) - Object(Cup).GetComponent<JuiceCupReadyToDrink>()!.DrinkPoint!.Position2;
         Host.Press(cup.X, cup.Y);
         for (var i = 1; i <= 10; i++)
         {

@@ -10,19 +10,13 @@ using SweetStreet.Platform.Rendering;
 
 namespace SweetStreet.Game.Tests.Restaurant;
 
-/// <summary>Small stand-ins for what other rooms of the game build, registered under their real names.</summary>
+/// <summary>A short kitchen for the later stages alone, and a score label that records what it is asked to show.</summary>
 public static class StandIns
 {
     public static void Register()
     {
         SceneManager.Register(JuiceTest.KitchenScene, BuildKitchen);
-        SceneManager.Register(JuiceTest.HomeScene, () => new SceneObject("Main Camera").AddComponent<Camera>());
         Templates.Register(ScoreLabel.DefaultTemplate, () => new SceneObject("AddScore").AddComponent<ScoreLabelStandIn>().Owner);
-        for (var i = 0; i <= CustomerTemplates.Animals; i++)
-        {
-            Templates.Register(CustomerTemplates.Seated(i), () => DrinkingCustomer.Build("Bear", "AnimalBear", Vector3.Zero));
-            Templates.Register(CustomerTemplates.WalkingOut(i), () => new SceneObject("Walker").AddComponent<WalkOutStandIn>().Owner);
-        }
     }
 
     private static void BuildKitchen()
@@ -39,12 +33,6 @@ public sealed class ScoreLabelStandIn : Component
     public static List<int> Shown { get; } = [];
 
     public void SetScore(int score) => Shown.Add(score);
-}
-
-/// <summary>Walks out for 3.3 seconds, then opens the home screen once.</summary>
-public sealed class WalkOutStandIn : Component
-{
-    protected override void OnCreate() => Invoke(() => SceneManager.LoadScene(JuiceTest.HomeScene), 3.3f);
 }
 
 /// <summary>The juice kitchen's sequencer in short: builds stages 2 to 4 from the order's plan.</summary>

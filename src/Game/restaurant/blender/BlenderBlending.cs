@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Restaurant.Stages;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
@@ -17,9 +18,9 @@ namespace SweetStreet.Game.Restaurant.Blender;
 /// </summary>
 public sealed class BlenderBlending : Component
 {
-    public const string LoadNextStage = "SM_LoadNextStage";
-    public const string LoadCurrentStage = "SM_LoadCurrentStage";
-    public const string UpdateHeart = "UI_Heart_UpdateHeart";
+    public const string LoadNextStage = StageManager.LoadNextStage;
+    public const string LoadCurrentStage = StageManager.LoadCurrentStage;
+    public const string UpdateHeart = UI_Heart.UpdateHeart;
     public const string WobbleState = "Wobble";
     private const float HintSeconds = 2f;
 

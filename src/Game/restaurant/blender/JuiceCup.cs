@@ -10,7 +10,8 @@ namespace SweetStreet.Game.Restaurant.Blender;
 /// <summary>The glass of the pouring stage: it fills while the blender pours, then slides on.</summary>
 public sealed class JuiceCup : Component
 {
-    public const float SlideToX = 38.36f;
+    // Just short of the stage centre, where the decoration stage's glass will stand.
+    public const float SlideToX = JuiceStagePlaces.Pour - 0.04f;
     public const float SlideSeconds = 0.5f;
     private const float PourDelay = 0.5f;
     private const float LeaveDelay = 1.5f;

@@ -1,14 +1,15 @@
 using System.Numerics;
+using SweetStreet.Game.Restaurant.Stages;
 
 namespace SweetStreet.Game.Restaurant.Blender;
 
 /// <summary>
-/// Where the juice kitchen's later stages stand. Stages sit side by side along x, 19.2 units
-/// apart (one screen), so stage n is centred on x = 19.2 × (n − 1).
+/// Where the juice kitchen's later stages stand: on the kitchen's camera anchors, one screen
+/// apart along x, stage n centred on x = spacing × (n − 1).
 /// </summary>
 public static class JuiceStagePlaces
 {
-    public const float StageWidth = 19.2f;
+    public const float StageWidth = JuiceKitchenScene.AnchorSpacing;
     public const float Blend = StageWidth;
     public const float Pour = StageWidth * 2f;
     public const float Decorate = StageWidth * 3f;

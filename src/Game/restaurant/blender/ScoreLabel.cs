@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Restaurant.Slicing;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Restaurant.Blender;
@@ -7,7 +8,7 @@ namespace SweetStreet.Game.Restaurant.Blender;
 public static class ScoreLabel
 {
     /// <summary>The slicing stage's label template, shared by every stage that scores.</summary>
-    public const string DefaultTemplate = "AddScore";
+    public const string DefaultTemplate = SliceTemplates.Score;
 
     public static void Show(string? template, Vector3 position, int score)
     {

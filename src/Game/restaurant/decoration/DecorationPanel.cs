@@ -3,6 +3,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Restaurant.Stages;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
@@ -16,7 +17,7 @@ namespace SweetStreet.Game.Restaurant.Decoration;
 /// </summary>
 public abstract class DecorationPanel : Component
 {
-    public const string GoToDrink = "SM_GoToDrink";
+    public const string GoToDrink = StageManager.GoToDrink;
     public const float LeaveDelay = 4f;
 
     public SceneObject? BtnGotoStage2;

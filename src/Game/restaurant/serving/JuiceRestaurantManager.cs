@@ -17,7 +17,7 @@ public sealed class JuiceRestaurantManager : Component
     public const string CalculateCoins = "JuiceRestaurantManager_CalculateCoins";
     public const string MinusCoins = "JuiceRestaurantManager_MinusCoins";
     public const string CoinsRefresh = "UI_Coins_Refresh";
-    public const string CustomerTag = "Charactor";
+    public const string CustomerTag = Customers.CustomerTemplates.SeatedTag;
     private const int Blasts = 5;
 
     public string? ParticleSpark;

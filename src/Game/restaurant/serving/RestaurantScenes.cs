@@ -2,6 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using static SweetStreet.Game.Restaurant.Blender.StageParts;
@@ -15,7 +16,8 @@ public static class RestaurantScenes
     public const string Restaurant = "RestaurantJuice";
     public const float LoadingSeconds = 2.2f;
 
-    public static readonly Vector3 Seat = new(0f, 0.55f, 0f);
+    // Behind the table, so the customer's lap is under it.
+    public static readonly Vector3 Seat = new(0f, 0.35f, 0f);
 
     public static void Register()
     {
@@ -39,8 +41,9 @@ public static class RestaurantScenes
         var room = new SceneObject("JuiceRestaurantRoom");
         room.Transform.Position = new Vector3(0f, 0f, 10f);
         Sprite(room, "JuiceRestaurantRoom");
-        var seated = Templates.TryInstantiate(CustomerTemplates.Seated(GameData2.CurrentCharactorIndex), Seat);
-        seated?.Transform.Position = Seat;
+        var seat = new SceneObject("CharactorCreator");
+        seat.Transform.Position = Seat;
+        seat.AddComponent<restaurant1CharactorCreator>().charactorSit = JuiceCustomers.Seated;
         var table = new SceneObject("JuiceRestaurantTable");
         table.Transform.Position = new Vector3(0f, -2.6f, -0.5f);
         Sprite(table, "JuiceRestaurantTable");
@@ -50,7 +53,7 @@ public static class RestaurantScenes
         manager.ParticleFlame = ServingTemplates.Flame;
         manager.ParticleBlastGreenYellow = ServingTemplates.BlastGreenYellow;
         manager.PlateServed = cup;
-        manager.CharactorsWalking = CustomerTemplates.AllWalkingOut();
+        manager.CharactorsWalking = CustomerTemplates.WalkingOut;
         manager.clipCelerate = JuiceSounds.Get(JuiceSounds.Cheer);
         manager.ClipBlast = JuiceSounds.Get(JuiceSounds.Blast);
         manager.CoinsDrop = JuiceSounds.Get(JuiceSounds.Ding);

@@ -10,6 +10,7 @@ public sealed class ServingModule : IGameModule
     {
         SpriteLibrary.RegisterGenerator(RestaurantArt.Generate);
         ServingTemplates.Register();
+        JuiceCustomers.Register();
         RestaurantScenes.Register();
     }
 }

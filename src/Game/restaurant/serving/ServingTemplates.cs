@@ -70,7 +70,7 @@ public static class ServingTemplates
         var rim = new SceneObject("DrinkPoint", cup.Transform);
         rim.Transform.LocalPosition = new Vector3(JuiceGlass.StrawPlace.X - 0.05f, JuiceGlass.StrawPlace.Y + 1.55f, 0f);
         drink.DrinkPoint = rim.Transform;
-        drink.MouthPointName = DrinkingCustomer.MouthPoint;
+        drink.MouthPointName = Customers.CustomerTemplates.MouthPointName;
         drink.ClipDrink = JuiceSounds.Get(JuiceSounds.Sip);
         return cup;
     }
