@@ -22,11 +22,7 @@ public sealed class JuiceKitchenPlayTests : JuiceTest
         Host.WaitObject(BlenderTemplates.JuiceCupPouring, 5f);
         Host.WaitObject("JuiceCupDecorating", 12f);
         Host.RunSeconds(1.2f);
-        Host.Click("Page1Choice2");
-        Host.Click("BtnGotoStage2");
-        Host.RunSeconds(0.5f);
-        Host.Click("Page2Choice1");
-        Host.Click("BtnNextToFinish");
+        JuicePlay.Decorate(Host, rim: 2, topper: 1);
         Assert.Equal(5, GameData2.Stage3Score);
 
         Host.WaitScene(RestaurantScenes.Loading, 5f);
@@ -37,27 +33,11 @@ public sealed class JuiceKitchenPlayTests : JuiceTest
         Host.Drag("JuiceCupReadyToDrink", CustomerTemplates.MouthPointName, 0.4f);
         Assert.Equal(0, PostCount(CharactorDrink.Drink));
         Assert.Equal(home, At("JuiceCupReadyToDrink"));
-        DrinkAtMouth();
-        Host.WaitObject("RewardCoin5", 12f);
-        for (var coin = 1; coin <= 5; coin++)
-        {
-            Host.Click("RewardCoin" + coin);
-        }
+        JuicePlay.DrinkItAll(Host);
+        JuicePlay.CollectCoins(Host, 5);
         Host.WaitScene(HomeScene, 6f);
 
         Assert.Equal("15", Host.Setting("Coins"));
         Assert.Equal("y", Host.Setting("JuiceFlavor2Played"));
-    }
-
-    // The straw's top goes to the mouth and stays there until the glass is empty.
-    private void DrinkAtMouth()
-    {
-        var cup = At("JuiceCupReadyToDrink");
-        var drink = Object("JuiceCupReadyToDrink").GetComponent<JuiceCupReadyToDrink>()!;
-        var target = cup + (At(CustomerTemplates.MouthPointName) - drink.DrinkPoint!.Position2);
-        Host.Press(cup.X, cup.Y);
-        Host.Move(target.X, target.Y);
-        Host.RunSeconds(3.2f);
-        Host.Release(target.X, target.Y);
     }
 }

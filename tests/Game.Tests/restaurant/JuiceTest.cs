@@ -57,32 +57,13 @@ public abstract class JuiceTest : GameTest, IDisposable
 
     protected SceneObject Object(string name) => Host.Find(name) ?? throw new InvalidOperationException($"no object {name}");
 
-    protected Vector2 At(string name) => Object(name).Transform.Position2;
+    protected Vector2 At(string name) => JuicePlay.At(Host, name);
 
-    /// <summary>Presses at one object, glides to a point and lets go there.</summary>
-    protected void DragTo(string name, Vector2 to, float seconds = 0.5f)
-    {
-        var from = At(name);
-        Host.Swipe(from.X, from.Y, to.X, to.Y, seconds);
-    }
+    protected void DragTo(string name, Vector2 to, float seconds = 0.5f) => JuicePlay.DragTo(Host, name, to, seconds);
 
-    /// <summary>Holds the pointer down on an object for some seconds, then lets go.</summary>
-    protected void HoldOn(string name, float seconds)
-    {
-        var at = At(name);
-        Host.Press(at.X, at.Y);
-        Host.RunSeconds(seconds);
-        Host.Release(at.X, at.Y);
-    }
+    protected void HoldOn(string name, float seconds) => JuicePlay.HoldOn(Host, name, seconds);
 
-    /// <summary>Fills the cup to the blender, the kettle to the blender, and waits for the lid.</summary>
-    protected void PourFruitAndWater(string cup)
-    {
-        DragTo(cup, At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
-        Host.RunSeconds(1f);
-        DragTo(BlenderTemplates.Kettle, At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
-        Host.RunSeconds(KettleWater.PourSeconds + 1f);
-    }
+    protected void PourFruitAndWater(string cup) => JuicePlay.PourFruitAndWater(Host, cup);
 
     void IDisposable.Dispose()
     {

@@ -99,24 +99,7 @@ public sealed class RestaurantTests : JuiceTest
 
     private Animator Customer() => Object(SeatedCustomer).GetComponent<Animator>()!;
 
-    // Presses on the cup and moves it so the top of its straw is at the customer's mouth.
-    private Vector2 HoldAtMouth()
-    {
-        var cup = At(Cup);
-        var offset = At(CustomerTemplates.MouthPointName) - Object(Cup).GetComponent<JuiceCupReadyToDrink>()!.DrinkPoint!.Position2;
-        Host.Press(cup.X, cup.Y);
-        for (var i = 1; i <= 10; i++)
-        {
-            var at = cup + (offset * (i / 10f));
-            Host.Move(at.X, at.Y);
-        }
-        return cup + offset;
-    }
+    private Vector2 HoldAtMouth() => JuicePlay.HoldCupAtMouth(Host);
 
-    private void DrinkItAll()
-    {
-        var mouth = HoldAtMouth();
-        Host.RunSeconds(3.2f);
-        Host.Release(mouth.X, mouth.Y);
-    }
+    private void DrinkItAll() => JuicePlay.DrinkItAll(Host);
 }
