@@ -1,7 +1,9 @@
+using SweetStreet.Game.Art;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Storage;
@@ -24,6 +26,7 @@ internal static class RestaurantHost
         {
             GameCore.ResetStatics();
             new GameSounds().Install();
+            SpriteLibrary.RegisterGenerator(UiKitArt.Generate);
             new MenuModule().Install();
             new CustomersModule().Install();
             foreach (var destination in Destinations)

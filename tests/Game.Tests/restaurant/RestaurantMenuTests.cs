@@ -53,6 +53,18 @@ public sealed class RestaurantMenuTests
     }
 
     [Fact]
+    public void A_menu_opened_over_a_paused_game_still_unlocks()
+    {
+        using var host = RestaurantHost.Start(Scene, coins: 5, extra: Register);
+        Clock.TimeScale = 0f;
+        NotificationCenter.DefaultCenter.PostNotification(null, UI_Menu.InitNotification);
+        host.RunSeconds(1.2f);
+
+        Assert.Equal("n", host.Setting("SaladLock"));
+        Assert.Equal("0", host.Text("CoinsText"));
+    }
+
+    [Fact]
     public void With_four_coins_nothing_unlocks_and_the_locked_salad_is_refused_with_the_menu_kept_open()
     {
         using var host = Open(coins: 4);

@@ -68,7 +68,7 @@ public sealed class StreetTests
     [Theory]
     [InlineData("y", false)]
     [InlineData("n", true)]
-    public void The_ice_cream_shop_takes_a_walker_only_once_it_is_open(string locked, bool walksIn)
+    public void The_ice_cream_shop_takes_a_walker_once_open_and_explains_what_it_needs_while_locked(string locked, bool walksIn)
     {
         using var host = Street(("IceCreamLock", locked));
         var walker = Walker(host, x: -6f, facingLeft: false);
@@ -78,6 +78,7 @@ public sealed class StreetTests
 
         Assert.Equal(walksIn, walker.IsWalkingIntoShop);
         Assert.Equal(walksIn ? [StreetScene.EntryScene] : [], RestaurantHost.Builds);
+        Assert.Equal(!walksIn, host.CanvasOn("CvsUnlockTips"));
     }
 
     [Fact]

@@ -1,28 +1,19 @@
 using SweetStreet.Game.Core;
-using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Restaurant.Customers;
 
 /// <summary>The entry scene's customer walking in from the left to the table; says so once on arrival.</summary>
-public sealed class CharactorWalkToTable : Component
+public sealed class CharactorWalkToTable : ArrivingWalk
 {
     public const float StartX = -13f;
     public const float TableX = 0f;
-    public const float Speed = 0.3f;
 
-    private readonly SmoothWalk walk = new(StartX, TableX, Speed);
-    private bool arrived;
+    protected override float FromX => StartX;
 
-    protected override void OnCreate() => Transform.Position = Transform.Position with { X = StartX };
+    protected override float ToX => TableX;
 
-    protected override void OnUpdate()
-    {
-        var x = walk.Step(Clock.DeltaTime);
-        Transform.Position = Transform.Position with { X = x };
-        if (walk.IsNear(x) && !arrived)
-        {
-            arrived = true;
-            NotificationCenter.DefaultCenter.PostNotification(this, CharactorRandomCreator.CreateSitNotification);
-        }
-    }
+    protected override float Speed => 0.3f;
+
+    protected override void Arrive() =>
+        NotificationCenter.DefaultCenter.PostNotification(this, CharactorRandomCreator.CreateSitNotification);
 }

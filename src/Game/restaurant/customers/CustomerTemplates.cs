@@ -19,14 +19,16 @@ public static class CustomerTemplates
     public const string SeatedTag = "Charactor";
     public const string MouthPointName = "MouthPoint";
     public const float StreetScale = 0.55f;
-    public const float ShopScale = 0.8f;
+    public const float ShopScale = 0.95f;
 
     /// <summary>Where the seated customer's mouth is, from its centre, in world units.</summary>
     public static readonly Vector2 MouthOffset = new(0f, -0.24f * ShopScale);
 
-    private static readonly Vector3 WalkInPosition = new(CharactorWalkToTable.StartX, -0.9f, -1f);
-    private static readonly Vector3 SeatPosition = new(0f, -0.9f, -1f);
-    private static readonly Vector3 WalkOutPosition = new(0f, -0.9f, -1f);
+    /// <summary>Where a seated customer sits at the table unless its creator says otherwise.</summary>
+    public static readonly Vector3 SeatPosition = new(0f, -0.15f, -1f);
+
+    private static readonly Vector3 WalkInPosition = SeatPosition with { X = CharactorWalkToTable.StartX };
+    private static readonly Vector3 WalkOutPosition = SeatPosition;
 
     public static string[] WalkingIn { get; } = Names("CustomerWalkIn");
 

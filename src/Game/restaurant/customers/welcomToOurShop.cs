@@ -16,6 +16,8 @@ public sealed class welcomToOurShop : Component
     public string nextSceneName = "";
     public SceneObject? ui;
     public int RestaurantIndex = 1;
+    /// <summary>Posted when the locked shop is tapped (the street shows what it still needs); empty posts nothing.</summary>
+    public string lockedNotification = "";
 
     private readonly List<SceneObject> walkers = [];
 
@@ -26,12 +28,25 @@ public sealed class welcomToOurShop : Component
             return;
         }
         var point = PointerInput.PointerWorld;
-        if (Physics.OverlapPoint(point)?.Owner.Name != Name || IsLocked())
+        if (Physics.OverlapPoint(point)?.Owner.Name != Name)
         {
+            return;
+        }
+        if (IsLocked())
+        {
+            TellLocked();
             return;
         }
         var shopX = Transform.Position.X;
         NearestWalker(new Vector2(shopX, Transform.Position.Y))?.WalkIntoShop(shopX, nextSceneName);
+    }
+
+    private void TellLocked()
+    {
+        if (lockedNotification.Length > 0)
+        {
+            NotificationCenter.DefaultCenter.PostNotification(this, lockedNotification);
+        }
     }
 
     private bool IsTouchOnUi() => ui?.GetComponent<UI_Avoider>()?.isTouchOnUI() ?? false;

@@ -11,19 +11,18 @@ namespace SweetStreet.Game.Restaurant.Menu;
 
 /// <summary>
 /// Builds the restaurant menu ("CvsMenu", hidden until "UI_Menu_Init"), the unlock tips panel
-/// ("CvsUnlockTips"), the salad and deep-fry dish panels ("CvsSalad", "CvsDeepfry") and the
-/// coin counter ("CvsCoins").
+/// ("CvsUnlockTips") and the salad and deep-fry dish panels ("CvsSalad", "CvsDeepfry"). The menu
+/// carries its own coin counter, so the scene around it needs none.
 /// </summary>
 public static class RestaurantMenu
 {
-    public const string Template = "RestaurantMenu";
+    public const string Template = "UI_Menu";
     private static readonly Color Ink = Color.FromHex(Palette.Outline);
-    private static readonly Vector2 CardSize = new(300f, 353f);
+    private static readonly Vector2 CardSize = new(340f, 400f);
 
     public static SceneObject Build()
     {
         var root = new SceneObject(Template);
-        CoinCounter(root.Transform);
         var menu = Menu(root.Transform);
         var menuCanvas = menu.GetComponent<Canvas>()!;
         menu.CvsSalad = KitchenPanel("CvsSalad", root.Transform, "MenuCardSalad", menuCanvas);
@@ -32,12 +31,15 @@ public static class RestaurantMenu
         return root;
     }
 
-    public static UI_Coins CoinCounter(Transform parent)
+    /// <summary>A coin counter on its own canvas at the top right of the screen.</summary>
+    public static UI_Coins CoinCounter(Transform parent) =>
+        CoinCounter(Canvas("CvsCoins", 30, true, parent), new Vector2(-210f, -90f), UiAnchor.TopRight);
+
+    private static UI_Coins CoinCounter(Component parent, Vector2 position, UiAnchor anchor)
     {
-        var canvas = Canvas("CvsCoins", 30, true, parent);
-        var counter = Image("CoinCounter", canvas, "CoinCounter", new Vector2(-210f, -90f), new Vector2(340f, 120f), UiAnchor.TopRight);
+        var counter = Image("CoinCounter", parent, "CoinCounter", position, new Vector2(340f, 120f), anchor);
         counter.RaycastTarget = false;
-        var coins = canvas.Owner.AddComponent<UI_Coins>();
+        var coins = counter.Owner.AddComponent<UI_Coins>();
         coins.UI_Text = Text("CoinsText", counter, "0", new Vector2(40f, 0f), 64f, Ink);
         return coins;
     }
@@ -46,9 +48,10 @@ public static class RestaurantMenu
     {
         var canvas = Canvas("CvsMenu", 20, false, parent);
         var menu = canvas.Owner.AddComponent<UI_Menu>();
-        Image("MenuShade", canvas, "MenuShade", Vector2.Zero, new Vector2(1920f, 1080f)).Color = new Color(0.2f, 0.12f, 0.08f, 0.5f);
+        Shade(canvas);
         var panel = Image("MenuPanel", canvas, "Panel", new Vector2(0f, -20f), new Vector2(1560f, 900f));
-        Text("MenuTitle", panel, "Choose a shop", new Vector2(0f, 340f), 64f, Ink);
+        Text("MenuTitle", panel, "Choose a shop", new Vector2(0f, 300f), 80f, Ink);
+        CoinCounter(panel, new Vector2(560f, 300f), UiAnchor.Center);
         Card(panel, "ButtonJuice", "MenuCardJuice", "Juice", 0, () => menu.ChooseRestaurant(1));
         Card(panel, "ButtonIceCream", "MenuCardIceCream", "Ice cream", 1, () => menu.ChooseRestaurant(2));
         menu.ButtonSalad = Card(panel, "ButtonSalad", "MenuCardSalad", "Salad", 2, () => menu.ChooseRestaurant(3));
@@ -67,29 +70,35 @@ public static class RestaurantMenu
         return menu;
     }
 
+    // Dims the scene behind a panel and keeps taps from reaching it.
+    private static void Shade(Canvas canvas) =>
+        Image("Shade", canvas, "MenuShade", Vector2.Zero, new Vector2(1920f, 1080f)).Color = new Color(0.2f, 0.12f, 0.08f, 0.5f);
+
     private static UiButton Card(Component panel, string name, string sprite, string label, int slot, Action choose)
     {
-        var button = Button(name, panel, sprite, new Vector2(-540f + (slot * 360f), -10f), CardSize, choose);
-        Text(name + "Label", button, label, new Vector2(0f, -128f), 48f, Color.White);
+        var button = Button(name, panel, sprite, new Vector2(-570f + (slot * 380f), -60f), CardSize, choose);
+        Text(name + "Label", button, label, new Vector2(0f, -146f), 54f, Color.White);
         return button;
     }
 
     private static SceneObject LockIcon(string name, Component card)
     {
-        var icon = Image(name, card, "MenuLock", new Vector2(100f, 130f), new Vector2(120f, 120f));
+        var icon = Image(name, card, "MenuLock", new Vector2(118f, 150f), new Vector2(130f, 130f));
         icon.RaycastTarget = false;
         return icon.Owner;
     }
 
-    private static void Tips(Transform parent, SceneObject menu)
+    /// <summary>The tips panel; <paramref name="menu"/> is the panel it hides while shown, if any.</summary>
+    public static UI_UnlockTips Tips(Transform parent, SceneObject? menu)
     {
         var canvas = Canvas("CvsUnlockTips", 25, false, parent);
         var tips = canvas.Owner.AddComponent<UI_UnlockTips>();
+        Shade(canvas);
         var panel = Image("TipsPanel", canvas, "Panel", Vector2.Zero, new Vector2(1300f, 860f));
         Text("TipsTitle", panel, "To open a new shop", new Vector2(0f, 320f), 60f, Ink);
         Image("TipsCoinIcon", panel, "Coin", new Vector2(-470f, 170f), new Vector2(90f, 90f)).RaycastTarget = false;
         tips.Text1 = Text("Text1", panel, "8", new Vector2(-360f, 170f), 72f, Color.FromHex(Palette.Orange));
-        Text("Text1Label", panel, "more coins", new Vector2(-80f, 170f), 48f, Ink);
+        Text("Text1Label", panel, "more coins", new Vector2(-150f, 170f), 48f, Ink);
         for (var i = 0; i < UI_UnlockTips.CoinsNeeded; i++)
         {
             var slot = Image("CoinSlot" + i, panel, "TipsCoinEmpty", new Vector2(-490f + (i * 140f), 40f), new Vector2(110f, 110f));
@@ -97,7 +106,7 @@ public static class RestaurantMenu
             tips.Coins.Add(slot);
         }
         tips.Text2 = Text("Text2", panel, "2", new Vector2(-360f, -110f), 72f, Color.FromHex(Palette.Purple));
-        Text("Text2Label", panel, "juices to try", new Vector2(-60f, -110f), 48f, Ink);
+        Text("Text2Label", panel, "juices to try", new Vector2(-130f, -110f), 48f, Ink);
         tips.Flavor1 = Image("Flavor1", panel, "TipsFlavorBerry", new Vector2(260f, -110f), new Vector2(170f, 170f));
         tips.Flavor2 = Image("Flavor2", panel, "TipsFlavorFruit", new Vector2(450f, -110f), new Vector2(170f, 170f));
         tips.SpriteCoins = ["TipsCoinEmpty", "Coin"];
@@ -107,12 +116,14 @@ public static class RestaurantMenu
         tips.ClipOk = AudioLibrary.Get("Audio/Effect/按钮");
         var ok = Button("ButtonOK", panel, "ButtonGreen", new Vector2(0f, -310f), new Vector2(360f, 135f), tips.ButtonOK);
         Text("ButtonOKLabel", ok, "OK", new Vector2(0f, 6f), 64f, Color.White);
+        return tips;
     }
 
     // The dishes of these kitchens are not in the game yet; their panels say so.
     private static Canvas KitchenPanel(string name, Transform parent, string card, Canvas menu)
     {
         var canvas = Canvas(name, 25, false, parent);
+        Shade(canvas);
         var panel = Image(name + "Panel", canvas, "Panel", Vector2.Zero, new Vector2(1100f, 770f));
         Image(name + "Picture", panel, card, new Vector2(0f, 60f), CardSize).RaycastTarget = false;
         Text(name + "Soon", panel, "Coming soon!", new Vector2(0f, -200f), 72f, Ink);

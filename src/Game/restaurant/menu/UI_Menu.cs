@@ -71,16 +71,17 @@ public sealed class UI_Menu : Component
     }
 
     // Both flags are read before the first wait, so a kitchen unlocked meanwhile is not paid twice.
+    // Real time: the in-game menu opens over a paused game and must still unlock.
     private IEnumerator UnlockKitchens()
     {
         var saladLocked = GameData2.GetSaladIsLock() == SavedKeys.Yes;
         var deepfryLocked = GameData2.GetDeepfryIsLock() == SavedKeys.Yes;
-        yield return Wait.Seconds(UnlockStepSeconds);
+        yield return Wait.RealSeconds(UnlockStepSeconds);
         if (saladLocked)
         {
             TryUnlock(GameData2.SetSaladIsLock, ImageSalad, ImageSaladLock);
         }
-        yield return Wait.Seconds(UnlockStepSeconds);
+        yield return Wait.RealSeconds(UnlockStepSeconds);
         if (deepfryLocked)
         {
             TryUnlock(GameData2.SetDeepfryIsLock, ImageDeepfry, ImageDeepfryLock);

@@ -44,6 +44,7 @@ public sealed class UI_UnlockTips : Component
         MenuCanvases.Set(GetComponent<Canvas>(), false);
     }
 
+    // Real time, like the menu it stands in for: it may open over a paused game.
     private IEnumerator Show()
     {
         MenuCanvases.Set(MenuCanvas, false);
@@ -54,9 +55,9 @@ public sealed class UI_UnlockTips : Component
         var played2 = GameData2.GetJuiceFlavor2Played();
         SetText(Text2, FlavoursLeft(played1, played2));
         yield return FillCoinSlots(coins);
-        yield return Wait.Seconds(StepSeconds);
+        yield return Wait.RealSeconds(StepSeconds);
         ShowServed(Flavor1, SpriteFlavor1, played1 == SavedKeys.Yes);
-        yield return Wait.Seconds(StepSeconds);
+        yield return Wait.RealSeconds(StepSeconds);
         ShowServed(Flavor2, SpriteFlavor2, played2 == SavedKeys.Yes);
     }
 
@@ -82,7 +83,7 @@ public sealed class UI_UnlockTips : Component
                 SetSprite(Coins[i], SpriteCoins, 0);
                 continue;
             }
-            yield return Wait.Seconds(StepSeconds);
+            yield return Wait.RealSeconds(StepSeconds);
             SetSprite(Coins[i], SpriteCoins, 1);
         }
     }

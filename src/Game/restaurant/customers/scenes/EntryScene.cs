@@ -15,9 +15,9 @@ public static class EntryScene
         SceneParts.Camera();
         SceneParts.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
         SceneParts.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
-        SceneParts.Interface();
+        SceneParts.Interface(coins: false);
         var creator = new SceneObject("CharactorRandomCreator");
-        creator.Transform.Position = new Vector3(0f, -0.9f, 0f);
+        creator.Transform.Position = CustomerTemplates.SeatPosition with { Z = 0f };
         var customers = creator.AddComponent<CharactorRandomCreator>();
         customers.CharactorsWalking = CustomerTemplates.WalkingIn;
         customers.CharactorSitting = CustomerTemplates.Sitting;

@@ -9,8 +9,6 @@ namespace SweetStreet.Game.Restaurant.Customers.Scenes;
 /// <summary>Pieces the street and the entry scene share.</summary>
 internal static class SceneParts
 {
-    public const string HomeScene = "Home";
-
     public static void Camera() => new SceneObject("Main Camera").AddComponent<Camera>();
 
     public static SpriteRenderer Sprite(string name, string sprite, Vector3 position, float scale = 1f, Transform? parent = null)
@@ -23,14 +21,17 @@ internal static class SceneParts
         return renderer;
     }
 
-    /// <summary>The scene's interface: a home button and the coin counter, under one object that tells world taps from UI taps.</summary>
-    public static SceneObject Interface()
+    /// <summary>The scene's interface: a home button (and the coin counter when asked), under one object that tells world taps from UI taps.</summary>
+    public static SceneObject Interface(bool coins)
     {
         var ui = new SceneObject("UI");
         ui.AddComponent<UI_Avoider>();
         var canvas = UiBuild.Canvas("CvsHome", 30, true, ui.Transform);
-        UiBuild.IconButton("ButtonHome", canvas, "Orange", "Home", new Vector2(110f, -100f), static () => SceneManager.LoadScene(HomeScene), Platform.UI.UiAnchor.TopLeft);
-        RestaurantMenu.CoinCounter(ui.Transform);
+        UiBuild.IconButton("ButtonHome", canvas, "Orange", "Home", new Vector2(110f, -100f), static () => SceneManager.LoadScene(CharactorWalkOutOfShop.HomeScene), Platform.UI.UiAnchor.TopLeft);
+        if (coins)
+        {
+            RestaurantMenu.CoinCounter(ui.Transform);
+        }
         return ui;
     }
 }

@@ -24,7 +24,8 @@ public static class StreetScene
     {
         SceneParts.Camera();
         SceneParts.Sprite("StreetBackground", "StreetBackground", new Vector3(0f, 0f, 10f));
-        var ui = SceneParts.Interface();
+        var ui = SceneParts.Interface(coins: true);
+        RestaurantMenu.Tips(ui.Transform, null);
         Shop("ShopJuice", -3.6f, 1, ui);
         IceCreamShop(Shop("ShopIceCream", 3.6f, 2, ui));
         new SceneObject("CharactorCreator").AddComponent<charactorCreator>();
@@ -43,6 +44,7 @@ public static class StreetScene
 
     private static void IceCreamShop(SpriteRenderer shop)
     {
+        shop.Owner.GetComponent<welcomToOurShop>()!.lockedNotification = UI_UnlockTips.InitNotification;
         var unlock = shop.Owner.AddComponent<UnlockShop>();
         unlock.CoinsToUnlock = IceCreamPrice;
         var outline = SceneParts.Sprite("ShopOutline", "ShopOutline", new Vector3(0f, 0f, 0.1f), 1f, shop.Transform);

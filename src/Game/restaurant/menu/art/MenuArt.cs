@@ -11,7 +11,7 @@ public static class MenuArt
 {
     public static string? Generate(string name) => name switch
     {
-        "MenuCardJuice" => Card(Palette.Orange, MenuPictures.Juice("#FF7A45")),
+        "MenuCardJuice" => Card(Palette.Orange, MenuPictures.Juice("#FF7A45", MenuPictures.LemonSlice)),
         "MenuCardIceCream" => Card(Palette.Pink, MenuPictures.IceCream()),
         "MenuCardSalad" => Card(Palette.Green, MenuPictures.Salad()),
         "MenuCardDeepfry" => Card(Palette.Yellow, MenuPictures.Drumstick()),
@@ -19,10 +19,10 @@ public static class MenuArt
         "MenuShade" => Document(100, 100, "<rect width=\"100\" height=\"100\" fill=\"#FFFFFF\"/>"),
         "TipsCoinEmpty" => Document(100, 100, Invariant(
             $"<circle cx=\"50\" cy=\"50\" r=\"42\" fill=\"#E9DFC8\" stroke=\"#BFAF8F\" stroke-width=\"6\" stroke-dasharray=\"10 8\"/>")),
-        "TipsFlavorBerry" => Flavour("#6B4FC8", done: false),
-        "TipsFlavorBerryDone" => Flavour("#6B4FC8", done: true),
-        "TipsFlavorFruit" => Flavour("#FF7A45", done: false),
-        "TipsFlavorFruitDone" => Flavour("#FF7A45", done: true),
+        "TipsFlavorBerry" => Flavour("#8E5BD8", MenuPictures.Berries, done: false),
+        "TipsFlavorBerryDone" => Flavour("#8E5BD8", MenuPictures.Berries, done: true),
+        "TipsFlavorFruit" => Flavour("#FF7A45", MenuPictures.LemonSlice, done: false),
+        "TipsFlavorFruitDone" => Flavour("#FF7A45", MenuPictures.LemonSlice, done: true),
         _ => null,
     };
 
@@ -40,12 +40,13 @@ public static class MenuArt
         $"<rect x=\"36\" y=\"62\" width=\"68\" height=\"50\" rx=\"12\" fill=\"#FFFFFF\" {Stroke(5)}/>",
         $"<circle cx=\"70\" cy=\"84\" r=\"8\" fill=\"{Palette.Outline}\"/>"));
 
-    private static string Flavour(string juice, bool done)
+    // Not served yet: the juice pale with an empty badge; served: full colour with a green tick.
+    private static string Flavour(string juice, string garnish, bool done)
     {
-        var cup = done ? MenuPictures.Juice(juice) : $"<g opacity=\"0.45\">{MenuPictures.Juice("#BDB3A0")}</g>";
+        var cup = MenuPictures.Juice(done ? juice : Palette.Lighten(juice, 0.6f), garnish);
         var badge = done
             ? Invariant($"<circle cx=\"150\" cy=\"150\" r=\"34\" fill=\"{Palette.Green}\" {Stroke(5)}/><polyline points=\"132,150 146,164 170,136\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"10\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>")
-            : Invariant($"<circle cx=\"150\" cy=\"150\" r=\"34\" fill=\"#D9C9A8\" {Stroke(5)}/><text x=\"150\" y=\"166\" font-family=\"DejaVu Sans\" font-weight=\"bold\" font-size=\"46\" text-anchor=\"middle\" fill=\"#FFFFFF\">?</text>");
+            : Invariant($"<circle cx=\"150\" cy=\"150\" r=\"32\" fill=\"#FFFFFF\" stroke=\"#BFAF8F\" stroke-width=\"6\" stroke-dasharray=\"9 7\"/>");
         return Document(200, 200, $"<g transform=\"translate(100,100) scale(0.8)\">{cup}</g>" + badge);
     }
 }

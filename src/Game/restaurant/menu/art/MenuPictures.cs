@@ -6,14 +6,21 @@ namespace SweetStreet.Game.Restaurant.Menu.Art;
 /// <summary>The dishes drawn around their own centre, about 220 px across.</summary>
 internal static class MenuPictures
 {
-    public static string Juice(string juice) => Invariant(
+    public static readonly string LemonSlice = Invariant(
+        $"<circle cx=\"56\" cy=\"-74\" r=\"26\" fill=\"{Palette.Yellow}\" {Stroke(5)}/>",
+        $"<path d=\"M56 -96 L56 -52 M36 -74 L76 -74\" stroke=\"{Palette.Darken(Palette.Yellow, 0.2f)}\" stroke-width=\"4\"/>");
+
+    public static readonly string Berries = Invariant(
+        $"<circle cx=\"44\" cy=\"-78\" r=\"18\" fill=\"#6B4FC8\" {Stroke(5)}/>",
+        $"<circle cx=\"70\" cy=\"-70\" r=\"18\" fill=\"#6B4FC8\" {Stroke(5)}/>",
+        $"<path d=\"M52 -96 l10 -18 l12 12 Z\" fill=\"{Palette.Leaf}\" {Stroke(4)}/>");
+
+    public static string Juice(string juice, string garnish) => Invariant(
         $"<path d=\"M-14 -108 L10 -64\" stroke=\"{Palette.Red}\" stroke-width=\"14\" stroke-linecap=\"round\"/>",
         $"<path d=\"M-70 -70 L70 -70 L52 96 Q50 106 40 106 L-40 106 Q-50 106 -52 96 Z\" fill=\"#EAF7FF\" {Stroke(6)}/>",
         $"<path d=\"M-64 -30 L64 -30 L52 90 Q50 98 40 98 L-40 98 Q-50 98 -52 90 Z\" fill=\"{juice}\"/>",
         $"<path d=\"M-70 -70 L70 -70 L52 96 Q50 106 40 106 L-40 106 Q-50 106 -52 96 Z\" fill=\"none\" {Stroke(6)}/>",
-        $"<rect x=\"-44\" y=\"-20\" width=\"16\" height=\"90\" rx=\"8\" fill=\"#FFFFFF\" opacity=\"0.35\"/>",
-        $"<circle cx=\"56\" cy=\"-74\" r=\"26\" fill=\"{Palette.Yellow}\" {Stroke(5)}/>",
-        $"<path d=\"M56 -96 L56 -52 M36 -74 L76 -74\" stroke=\"{Palette.Darken(Palette.Yellow, 0.2f)}\" stroke-width=\"4\"/>");
+        $"<rect x=\"-44\" y=\"-20\" width=\"16\" height=\"90\" rx=\"8\" fill=\"#FFFFFF\" opacity=\"0.35\"/>") + garnish;
 
     public static string IceCream() => Invariant(
         $"<polygon points=\"-50,-4 50,-4 0,112\" fill=\"#E9B872\" {Stroke(6)}/>",
