@@ -39,4 +39,7 @@ public static class IceCreamSounds
     }
 
     public static AudioClip? Get(string name) => AudioLibrary.Get(name);
+
+    /// <summary>The clips of these names that exist, for a random pick among them.</summary>
+    public static AudioClip[] Choice(params string[] names) => [.. names.Select(AudioLibrary.Get).OfType<AudioClip>()];
 }

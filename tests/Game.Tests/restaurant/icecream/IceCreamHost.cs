@@ -5,6 +5,7 @@ using SweetStreet.Game.Restaurant;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.IceCream;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Storage;
@@ -24,6 +25,7 @@ internal static class IceCreamHost
             new MenuModule().Install();
             new CustomersModule().Install();
             new RestaurantStagesModule().Install();
+            new ServingModule().Install();
             new IceCreamModule().Install();
             HomeVisits = 0;
             SceneManager.Register(Home, () => HomeVisits++);

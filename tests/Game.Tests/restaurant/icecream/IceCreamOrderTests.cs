@@ -6,6 +6,7 @@ using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Scenes;
 using SweetStreet.Game.Restaurant.IceCream.Flavours;
 using SweetStreet.Game.Restaurant.IceCream.Scenes;
+using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Game.Tests.Restaurant.IceCream;
@@ -154,7 +155,7 @@ public sealed class IceCreamOrderTests
         host.RunSeconds(9f);
         for (var k = 1; k <= coins; k++)
         {
-            var coin = host.At(IceCreamRestaurantScenes.CoinPrefix + k);
+            var coin = host.At(ServingTemplates.CoinName(k));
             host.Tap(coin.X, coin.Y);
             host.RunSeconds(0.6f);
         }

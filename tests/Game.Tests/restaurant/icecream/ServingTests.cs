@@ -2,6 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.IceCream.Scenes;
+using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
@@ -94,22 +95,22 @@ public sealed class ServingTests
             Feed(host, k);
             host.RunSeconds(BiteSeconds + 0.1f);
         }
-        host.WaitObject(IceCreamRestaurantScenes.CoinPrefix + 5, 12f);
+        host.WaitObject(ServingTemplates.CoinName(5), 12f);
 
-        var first = host.At(IceCreamRestaurantScenes.CoinPrefix + 1);
-        var second = host.At(IceCreamRestaurantScenes.CoinPrefix + 2);
+        var first = host.At(ServingTemplates.CoinName(1));
+        var second = host.At(ServingTemplates.CoinName(2));
         host.Tap(first.X, first.Y);
         host.Tap(first.X, first.Y);
         host.Tap(second.X, second.Y);
         host.RunSeconds(0.5f);
-        Assert.Null(host.Find(IceCreamRestaurantScenes.CoinPrefix + 1));
-        Assert.Null(host.Find(IceCreamRestaurantScenes.CoinPrefix + 2));
+        Assert.Null(host.Find(ServingTemplates.CoinName(1)));
+        Assert.Null(host.Find(ServingTemplates.CoinName(2)));
         Assert.Equal(saved + 2, host.SavedCoins());
         Assert.NotNull(host.Find(CustomerTemplates.Sitting[GameData2.CurrentCharactorIndex]));
 
         for (var k = 3; k <= 5; k++)
         {
-            var coin = host.At(IceCreamRestaurantScenes.CoinPrefix + k);
+            var coin = host.At(ServingTemplates.CoinName(k));
             host.Tap(coin.X, coin.Y);
             host.RunSeconds(0.5f);
         }

@@ -4,6 +4,7 @@ using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Art;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
+using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Restaurant.Slicing;
 using SweetStreet.Platform.Core;
@@ -14,14 +15,13 @@ namespace SweetStreet.Game.Restaurant.IceCream.Scenes;
 /// <summary>
 /// The end of an ice-cream order: the loading screen "LoadingToIceCreamRestaurant" and the
 /// restaurant "IceCreamRestaurant", where the customer is fed the three scoops and pays the
-/// coins ("RewardCoin1" to "RewardCoin5").
+/// restaurant's coins.
 /// </summary>
 public static class IceCreamRestaurantScenes
 {
     public const string Loading = "LoadingToIceCreamRestaurant";
     public const string RestaurantName = "IceCreamRestaurant";
     public const string Served = "IceCreamReadyToEat";
-    public const string CoinPrefix = "RewardCoin";
 
     private static readonly Vector3 ServedAt = new(3.4f, -3.1f, -3f);
     private static readonly Vector2 MouthSize = new(1.3f, 1.1f);
@@ -30,11 +30,6 @@ public static class IceCreamRestaurantScenes
     {
         SceneManager.Register(Loading, () => IceCreamMarketScenes.LoadingScreen("Serving...", RestaurantName));
         SceneManager.Register(RestaurantName, BuildRestaurant);
-        for (var k = 1; k <= 5; k++)
-        {
-            var number = k;
-            Templates.Register(CoinPrefix + k, () => BuildCoin(number));
-        }
     }
 
     private static void BuildRestaurant()
@@ -47,8 +42,9 @@ public static class IceCreamRestaurantScenes
         var manager = new SceneObject("JuiceRestaurantManager").AddComponent<JuiceRestaurantManager>();
         manager.PlateServed = served;
         manager.CharactorsWalking = CustomerTemplates.WalkingOut;
-        manager.ParticleBlastGreenYellow = SliceTemplates.Burst;
-        manager.ParticleSpark = SliceTemplates.Burst;
+        manager.ParticleFlame = ServingTemplates.Flame;
+        manager.ParticleBlastGreenYellow = ServingTemplates.BlastGreenYellow;
+        manager.ParticleSpark = ServingTemplates.CoinSpark;
         manager.TopRight = new SceneObject("TopRight");
         manager.TopRight.Transform.Position = new Vector3(6.5f, 3.8f, -3f);
         manager.clipCelerate = IceCreamSounds.Get(IceCreamSounds.Celebrate);
@@ -63,8 +59,8 @@ public static class IceCreamRestaurantScenes
         var customer = CustomerTemplates.BuildSeated(Animals.Clamp(GameData2.CurrentCharactorIndex));
         var eat = customer.AddComponent<charactorEat>();
         eat.clipEat = IceCreamSounds.Get(IceCreamSounds.Eat);
-        eat.ClipsTasteGood = [IceCreamSounds.Get(IceCreamSounds.Yummy)];
-        eat.ClipsTasteBad = [IceCreamSounds.Get(IceCreamSounds.Yuck)];
+        eat.ClipsTasteGood = IceCreamSounds.Choice(IceCreamSounds.Yummy);
+        eat.ClipsTasteBad = IceCreamSounds.Choice(IceCreamSounds.Yuck);
         var mouth = customer.Transform.Find(CustomerTemplates.MouthPointName)!.Owner;
         var area = mouth.AddComponent<BoxCollider>();
         area.Size = MouthSize / CustomerTemplates.ShopScale;
@@ -96,17 +92,5 @@ public static class IceCreamRestaurantScenes
         shape.Radius = 0.75f;
         shape.IsTrigger = true;
         scoop.AddComponent<MovingObject3>();
-    }
-
-    private static SceneObject BuildCoin(int number)
-    {
-        var at = new Vector3(-3.6f + (number * 1.2f), -2.7f, -4f);
-        var coin = SceneKit.Sprite(CoinPrefix + number, "Coin", at, 0.9f).Owner;
-        coin.AddComponent<CircleCollider>().Radius = 0.55f;
-        var reward = coin.AddComponent<RewardCoin>();
-        reward.MethodName = JuiceRestaurantManager.CalculateCoins;
-        reward.MinusMethodName = JuiceRestaurantManager.MinusCoins;
-        reward.ClipDing = IceCreamSounds.Get(IceCreamSounds.Ding);
-        return coin;
     }
 }

@@ -1,6 +1,6 @@
-using System.Collections;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
@@ -13,16 +13,13 @@ namespace SweetStreet.Game.Restaurant.IceCream.Serving;
 /// </summary>
 public sealed class charactorEat : Component
 {
-    public const string RewardName = "JuiceRestaurantManager_Reward";
-
     private const int IceCreamBites = 3;
-    private const int GoodScore = 10;
 
     public AudioClip? clipEat;
-    public AudioClip?[] ClipsTasteGood = [];
-    public AudioClip?[] ClipsTasteBad = [];
-    public string goGood = "";
-    public string goBad = "";
+    public AudioClip[] ClipsTasteGood = [];
+    public AudioClip[] ClipsTasteBad = [];
+    public string? goGood;
+    public string? goBad;
     public AudioClip? ClipSigh;
 
     private readonly List<SceneObject> foods = [];
@@ -76,7 +73,7 @@ public sealed class charactorEat : Component
         switch (GameData2.RestaurantIndex)
         {
             case 2:
-                CountBite(() => GameData2.Score < GoodScore);
+                CountBite(() => GameData2.Score < CustomerReaction.GoodScore);
                 break;
             case 3:
                 GameData2.Score = GameRandom.Shared.Next(8, 15);
@@ -96,7 +93,7 @@ public sealed class charactorEat : Component
     public void afterExpression()
     {
         Log.Write("执行afterExpression");
-        NotificationCenter.DefaultCenter.PostNotification(this, RewardName);
+        NotificationCenter.DefaultCenter.PostNotification(this, CharactorDrink.Reward);
     }
 
     private void Bite(Notification notification, bool lockFoods)
@@ -128,24 +125,16 @@ public sealed class charactorEat : Component
         }
     }
 
-    private void React(bool bad) => StartRoutine(bad ? TasteBad() : TasteGood());
-
-    private IEnumerator TasteGood()
+    private void React(bool bad)
     {
+        var animator = GetComponent<Animator>();
+        if (bad)
+        {
+            StartRoutine(CustomerReaction.Bad(animator, goBad, ClipsTasteBad));
+            return;
+        }
         Log.Write("触发了charactorEat的tasteGood");
-        yield return Wait.Seconds(0.5f);
-        Spawn(goGood);
-        SoundManager.instance?.PlayLongEffect(PickOne(ClipsTasteGood));
-        SetTrigger("tasteGood");
-    }
-
-    private IEnumerator TasteBad()
-    {
-        yield return Wait.Seconds(0.1f);
-        SetTrigger("tasteBad");
-        yield return Wait.Seconds(1f);
-        SoundManager.instance?.PlayLongEffect(PickOne(ClipsTasteBad));
-        Spawn(goBad);
+        StartRoutine(CustomerReaction.Good(animator, goGood, ClipsTasteGood));
     }
 
     private void Express(string trigger)
@@ -168,14 +157,4 @@ public sealed class charactorEat : Component
 
     private void SetTrigger(string trigger) => GetComponent<Animator>()?.SetTrigger(trigger);
 
-    private static AudioClip? PickOne(AudioClip?[] clips) =>
-        clips.Length == 0 ? null : clips[GameRandom.Shared.Next(0, clips.Length)];
-
-    private static void Spawn(string template)
-    {
-        if (template.Length > 0)
-        {
-            Templates.TryInstantiate(template);
-        }
-    }
 }
