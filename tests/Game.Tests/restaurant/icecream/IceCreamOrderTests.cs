@@ -1,11 +1,11 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant;
-using SweetStreet.Game.Restaurant.Market;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Scenes;
 using SweetStreet.Game.Restaurant.IceCream.Flavours;
 using SweetStreet.Game.Restaurant.IceCream.Scenes;
+using SweetStreet.Game.Restaurant.Market;
 using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Platform.Hosting;
 
