@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
@@ -8,7 +9,7 @@ using SweetStreet.Platform.Physics;
 namespace SweetStreet.Game.Restaurant.IceCream.Machine;
 
 /// <summary>A cup of one flavour's fruit pieces, tipped into the machine; the three cups tip at their own places.</summary>
-public sealed class CupIceCreamFruit : MachineContainer
+public sealed class CupIceCreamFruit : PourableContainer
 {
     public const string CreateNew = "IceCreamPourManager_CreateNew";
 
@@ -17,10 +18,13 @@ public sealed class CupIceCreamFruit : MachineContainer
 
     /// <summary>Pouring places by <see cref="GameData2.IceCreamFruitFlavorStep"/>; entry 0 is never read.</summary>
     public Vector3[] destPoses = [];
+    public string MachineName = "IceCreamMachine";
     public SceneObject? FruitPieces;
     public AudioClip? ClipDoDoDo;
 
     private readonly List<PhysicsBody> pieces = [];
+
+    protected override string TargetName => MachineName;
 
     protected override Vector3 PourPosition
     {
@@ -31,10 +35,16 @@ public sealed class CupIceCreamFruit : MachineContainer
         }
     }
 
-    protected override bool ReturnsWhenReleased => !IsTipping;
+    // Once it has tipped it stays over the machine until it is taken away.
+    protected override void ReleasedAway()
+    {
+        if (!IsTipping)
+        {
+            ReturnHome();
+        }
+    }
 
-    /// <summary>Called by the end of the tipping animation.</summary>
-    public void AfterRotate()
+    public override void AfterRotate()
     {
         SoundManager.instance?.PlaySingle(ClipDoDoDo);
         OpenUp(Owner);
@@ -73,9 +83,10 @@ public sealed class CupIceCreamFruit : MachineContainer
             body.GravityScale = PieceGravity;
             body.Mass = PieceMass;
         }
-        if (MachineObject is not null)
+        // The machine is built after the first cup, so it is looked up now.
+        if (SceneObject.Find(MachineName) is { } machine)
         {
-            FruitPieces.Transform.SetParent(MachineObject.Transform);
+            FruitPieces.Transform.SetParent(machine.Transform);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
@@ -9,9 +10,10 @@ using SweetStreet.Platform.Rendering;
 namespace SweetStreet.Game.Restaurant.IceCream.Machine;
 
 /// <summary>The milk bottle: poured into the machine it fills it, then the cup comes and the handle wakes up.</summary>
-public sealed class IceCreamMilk : MachineContainer
+public sealed class IceCreamMilk : PourableContainer
 {
     public Vector3 destPose;
+    public string MachineName = "IceCreamMachine";
     public AudioClip? ClipDoDoDo;
     public ParticleEmitter? ParticleMilk;
     public AudioClip? ClipPourMilk;
@@ -19,9 +21,9 @@ public sealed class IceCreamMilk : MachineContainer
     public string IceCreamCupName = "IceCreamCup";
     public float PourTime = 3f;
 
-    protected override Vector3 PourPosition => destPose;
+    protected override string TargetName => MachineName;
 
-    protected override bool ReturnsWhenReleased => true;
+    protected override Vector3 PourPosition => destPose;
 
     protected override void OnCreate()
     {
@@ -29,8 +31,7 @@ public sealed class IceCreamMilk : MachineContainer
         SoundManager.instance?.PlayLongEffect(ClipPourMilk);
     }
 
-    /// <summary>Called by the end of the tipping animation.</summary>
-    public void AfterRotate()
+    public override void AfterRotate()
     {
         SoundManager.instance?.PlaySingle(ClipDoDoDo);
         ParticleMilk?.Play();
@@ -50,7 +51,7 @@ public sealed class IceCreamMilk : MachineContainer
             yield return null;
         }
         Templates.TryInstantiate(IceCreamCupName);
-        if (MachineObject?.GetComponent<IceCreamMachineHandle>() is { } handle)
+        if (SceneObject.Find(MachineName)?.GetComponent<IceCreamMachineHandle>() is { } handle)
         {
             handle.Enabled = true;
         }

@@ -1,3 +1,4 @@
+using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.IceCream.Machine;
 using SweetStreet.Platform.Animation;
 
@@ -18,7 +19,7 @@ public static class IceCreamAnimations
             .AddEvent(TipSeconds, "AfterRotate");
         animator.AddState("Rotate", tip);
         animator.AddState("Tipped", Still("Tipped", "", tippedAngle));
-        animator.AddTransition(null, "Rotate", TransitionCondition.Trigger(MachineContainer.RotateTrigger));
+        animator.AddTransition(null, "Rotate", TransitionCondition.Trigger(PourableContainer.RotateTrigger));
         animator.AddTransition("Rotate", "Tipped", null, exitTime: 1f);
     }
 
