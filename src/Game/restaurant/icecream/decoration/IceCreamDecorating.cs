@@ -1,6 +1,7 @@
 using System.Collections;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Restaurant.Decoration;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
@@ -84,7 +85,7 @@ public sealed class IceCreamDecorating : Component
             foreach (var sprite in group.GetComponentsInChildren(includeInactive: true, sprites).ToArray())
             {
                 sprite.Enabled = true;
-                yield return SquashPop.Run(sprite.Transform);
+                yield return Pop.Run(sprite.Transform);
             }
         }
         isDecorationFinished = true;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Restaurant.Decoration;
 using SweetStreet.Game.Restaurant.Slicing;
 using SweetStreet.Game.Restaurant.Stages;
 using SweetStreet.Platform.Animation;
@@ -76,10 +77,10 @@ public sealed class UI_Decoration2 : Component
     /// 2 for a sauce, 2 for a topping and 1 for a topper. Counted from what the ice cream carries,
     /// so a choice the ice cream did not take (tapped during a pop) scores nothing.
     /// </summary>
-    public static int Score() =>
-        (GameData2.IceCreamDecoration1Number != 0 ? 2 : 0) +
-        (GameData2.IceCreamDecoration2Number != 0 ? 2 : 0) +
-        (GameData2.IceCreamDecoration3Number != 0 ? 1 : 0);
+    private static int Score() => DecorationScore.IceCream(
+        GameData2.IceCreamDecoration1Number != 0,
+        GameData2.IceCreamDecoration2Number != 0,
+        GameData2.IceCreamDecoration3Number != 0);
 
     private void Choose(SceneObject? nextButton, string notification, int number)
     {
