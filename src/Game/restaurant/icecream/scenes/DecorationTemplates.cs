@@ -16,7 +16,9 @@ public static class DecorationTemplates
     public const int Choices = 3;
 
     private static readonly Vector3 DecoratingAt = new((2 * IceCreamKitchenScene.AnchorSpacing) - 3.4f, -1.6f, 0f);
-    private static readonly Vector3 TopperAt = new(0.45f, 2.95f, -0.5f);
+    // The topper leans on the cup's rim, so it still stands there when the scoops are eaten.
+    private static readonly Vector3 TopperAt = new(0.95f, 1.35f, -0.9f);
+    private const float TopperLean = -18f;
 
     public static void Register() => Templates.Register(Decorating, BuildDecorating);
 
@@ -57,7 +59,9 @@ public static class DecorationTemplates
         var groups = Groups(root, slot);
         for (var n = 1; n <= Choices; n++)
         {
-            SceneKit.Sprite(slot + n + "Sprite", "IceCreamTopper" + n, TopperAt, 0.9f, groups[n]!.Transform).Enabled = false;
+            var topper = SceneKit.Sprite(slot + n + "Sprite", "IceCreamTopper" + n, TopperAt, 0.9f, groups[n]!.Transform);
+            topper.Transform.LocalRotation = TopperLean;
+            topper.Enabled = false;
         }
         return groups;
     }

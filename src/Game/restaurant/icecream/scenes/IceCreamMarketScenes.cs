@@ -3,6 +3,7 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.BaseData;
 using SweetStreet.Game.Restaurant.IceCream.Market;
 using SweetStreet.Game.Restaurant.Market;
+using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
@@ -42,6 +43,8 @@ public static class IceCreamMarketScenes
         label.Text = title;
         label.FontSize = 80;
         var loader = new SceneObject("Loading");
+        // A run started here (not from the menu) is still the ice-cream shop.
+        loader.AddComponent<SetRestaurantIndex>().RestaurantIndex = 2;
         loader.AddComponent<DataBaseIceCream>();
         loader.AddComponent<UI_Loading>().nextScene = next;
     }
