@@ -41,7 +41,10 @@ public static class RestaurantMenu
         var counter = Image("CoinCounter", parent, "CoinCounter", position, new Vector2(340f, 120f), anchor);
         counter.RaycastTarget = false;
         var coins = counter.Owner.AddComponent<UI_Coins>();
-        coins.UI_Text = Text("CoinsText", counter, "0", new Vector2(40f, 0f), 64f, Ink);
+        // White on the dark pill so the total reads at a glance.
+        coins.UI_Text = Text("CoinsText", counter, "0", new Vector2(40f, 0f), 64f, Color.White);
+        coins.UI_Text.Effect = UiTextEffect.Outline;
+        coins.UI_Text.EffectColor = Ink;
         return coins;
     }
 

@@ -37,7 +37,7 @@ internal static class SceneParts
             ShellUi.RoundButton(PausePanel.PauseButton, canvas, "Sky", "Pause", new Vector2(-110f, -100f), hud.showPause, 150, Platform.UI.UiAnchor.TopRight);
             PausePanel.BuildForHub(hud, pauseReloads);
         }
-        ShellUi.RoundButton("ButtonHome", canvas, "Orange", "Home", new Vector2(110f, -100f), static () => SceneManager.LoadScene(CharactorWalkOutOfShop.HomeScene), 150, Platform.UI.UiAnchor.TopLeft);
+        ShellUi.RoundButton("ButtonHome", canvas, "Orange", "Home", new Vector2(110f, -100f), static () => ShellNavigation.LoadScene(CharactorWalkOutOfShop.HomeScene), 150, Platform.UI.UiAnchor.TopLeft);
         if (coins)
         {
             RestaurantMenu.CoinCounter(ui.Transform);
