@@ -70,6 +70,14 @@ public sealed class BlenderTests : JuiceTest
         Assert.True(Object(Button).GetComponent<BlenderBlending>()!.Enabled);
         Assert.True(Object("UI_BlenderPercentage").GetComponent<Canvas>()!.Enabled);
         Assert.True(Object("WaterPiece").GetComponent<LiquidLevel>()!.Level > 0.5f);
+
+        // The fruit fell into the jar and the kettle passing over it did not knock it out.
+        var jar = At(BlenderTemplates.BlenderAllInOne);
+        Assert.All(Object("FruitePiece").Transform.Children, piece =>
+        {
+            Assert.InRange(piece.Position.X, jar.X - 1.2f, jar.X + 1.2f);
+            Assert.InRange(piece.Position.Y, jar.Y - 1f, jar.Y + 2.1f);
+        });
     }
 
     // Presses (positive seconds held) and pauses (negative seconds up), then the button is let go.
