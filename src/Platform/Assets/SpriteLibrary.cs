@@ -25,6 +25,15 @@ public static class SpriteLibrary
         {
             Generators.Add(generator);
         }
+        // Names asked for before this generator existed (a window icon) may have art now.
+        foreach (var (name, sprite) in Sprites)
+        {
+            if (sprite.IsMissing)
+            {
+                Sprites.TryRemove(name, out _);
+                SvgTexts.TryRemove(name, out _);
+            }
+        }
     }
 
     public static void ClearGenerators()

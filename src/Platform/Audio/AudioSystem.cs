@@ -17,10 +17,14 @@ public sealed class AudioSystem : IFrameSystem
     private readonly HashSet<int> voices = [];
     private readonly HashSet<int> pausedVoices = [];
 
+    // Cached so the per-frame sweep allocates nothing.
+    private readonly Predicate<int> isEnded;
+
     static AudioSystem() => Engine.ResetHooks += StopPreviousRun;
 
     public AudioSystem()
     {
+        isEnded = v => !IsAlive(v);
         running?.StopAll();
         running = this;
     }
@@ -55,7 +59,7 @@ public sealed class AudioSystem : IFrameSystem
     void IFrameSystem.BeforeUpdate()
     {
         backend.Update(Clock.UnscaledDeltaTime);
-        voices.RemoveWhere(v => !IsAlive(v));
+        voices.RemoveWhere(isEnded);
         foreach (var source in sources)
         {
             source.ForgetEndedVoices();

@@ -176,6 +176,8 @@ public sealed partial class Engine
             var name = pendingScene;
             pendingScene = null;
             LoadNow(name);
+            // Objects the new scene destroyed while building (duplicates of survivors) never run a frame.
+            FlushDestroys();
         }
         if (needsCompaction)
         {

@@ -1,5 +1,4 @@
 using nkast.Aether.Physics2D.Dynamics;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace SweetStreet.Platform.Physics;
@@ -72,7 +71,7 @@ internal sealed class TriggerScan
         {
             for (var b = 0; b < candidate.Shape.ChildCount; b++)
             {
-                if (AetherCollision.TestOverlap(shape, a, candidate.Shape, b, ref scannedTransform, ref candidateTransform))
+                if (ShapeOverlap.Test(shape, a, ref scannedTransform, candidate.Shape, b, ref candidateTransform))
                 {
                     return true;
                 }

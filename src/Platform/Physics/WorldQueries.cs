@@ -1,7 +1,6 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
@@ -114,7 +113,7 @@ internal sealed class WorldQueries(World world)
         fixture.Body.GetTransform(out var xf);
         for (var child = 0; child < fixture.Shape.ChildCount; child++)
         {
-            if (AetherCollision.TestOverlap(probe, 0, fixture.Shape, child, ref probeTransform, ref xf))
+            if (ShapeOverlap.Test(probe, 0, ref probeTransform, fixture.Shape, child, ref xf))
             {
                 colliders.Add(collider);
                 break;

@@ -1,7 +1,6 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Stages;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Tests.Restaurant;
 
@@ -22,9 +21,6 @@ public sealed class BerryPlayTests : KitchenHostTest
         Host.Release(at.X, at.Y);
         Host.RunFrames(1);
     }
-
-    private static float HeartFill(int heart) =>
-        SceneObject.Find("Heart" + heart + "Content")!.GetComponent<UiImage>()!.FillAmount;
 
     [Theory]
     [InlineData(7, "BlueberryPick", "Blueberry", 6)]

@@ -43,7 +43,7 @@ public sealed class CustomerLooksTests
         ShowEveryCanvas();
         host.RunSeconds(5f);
 
-        Assert.Empty(SpriteLibrary.Requested.Where(r => r.Missing).Select(r => r.Name).Except(missingBefore));
+        Assert.Equal([], SpriteLibrary.Requested.Where(r => r.Missing).Select(r => r.Name).Except(missingBefore));
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using SweetStreet.Game.Restaurant;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Physics;
+using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Tests.Restaurant;
 
@@ -57,7 +58,9 @@ public abstract class KitchenHostTest : GameTest, IDisposable
         }
     }
 
-    protected static int Count(string tag) => SceneObject.FindAllWithTag(tag).Count;
+    /// <summary>How full a stage heart is drawn (1 to 3).</summary>
+    protected static float HeartFill(int heart) =>
+        SceneObject.Find("Heart" + heart + "Content")!.GetComponent<UiImage>()!.FillAmount;
 
     protected static bool IsDynamic(SceneObject obj) => obj.GetComponent<PhysicsBody>()?.Kind == BodyKind.Dynamic;
 

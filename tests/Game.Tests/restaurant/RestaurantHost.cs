@@ -3,6 +3,7 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Shell.Art;
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
@@ -27,6 +28,7 @@ internal static class RestaurantHost
             GameCore.ResetStatics();
             new GameSounds().Install();
             SpriteLibrary.RegisterGenerator(UiKitArt.Generate);
+            SpriteLibrary.RegisterGenerator(ShellArt.Generate);
             new MenuModule().Install();
             new CustomersModule().Install();
             foreach (var destination in Destinations)

@@ -3,7 +3,6 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Stages;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
-using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Tests.Restaurant;
 
@@ -34,9 +33,6 @@ public sealed class SlicingPlayTests : KitchenHostTest
         }
         Host.Release(left.X, left.Y);
     }
-
-    private static float HeartFill(int heart) =>
-        SceneObject.Find("Heart" + heart + "Content")!.GetComponent<UiImage>()!.FillAmount;
 
     private static float CameraX => Camera.Main!.Transform.Position.X;
 

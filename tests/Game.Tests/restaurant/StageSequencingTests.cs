@@ -29,6 +29,37 @@ public sealed class StageSequencingTests : KitchenHostTest
     }
 
     [Fact]
+    public void The_count_in_beats_three_two_one_go_and_then_starts_the_slicing()
+    {
+        var starts = new List<(string Sender, float Time)>();
+        Start(JuiceKitchenScene.Name, () => NotificationCenter.Posting += n =>
+        {
+            if (n.name == "SliceManager_CreateFood")
+            {
+                starts.Add((n.sender?.GetType().Name ?? "", Clock.Time));
+            }
+        });
+        var shown = new List<string>();
+        for (var frame = 0; frame < 5 * 60 && starts.Count == 0; frame++)
+        {
+            Host.RunFrames(1);
+            if (Host.Find("CountDigit") is { } digit && digit.GetComponent<SpriteRenderer>()!.SpriteName is { } badge &&
+                (shown.Count == 0 || shown[^1] != badge))
+            {
+                shown.Add(badge);
+            }
+        }
+
+        Assert.Equal(["CountDown3", "CountDown2", "CountDown1", "CountDownGo"], shown);
+        Assert.Equal("CountDownLitter", Assert.Single(starts).Sender);
+        Assert.InRange(starts[0].Time, 1f + CountDownTemplate.Length, 1.2f + CountDownTemplate.Length);
+        Host.RunFrames(2);
+        Assert.NotNull(Host.Find("SliceFoodCarot"));
+        Assert.NotNull(Host.Find("CountDownLitter"));
+        Assert.Null(Host.Find("CountDigit"));
+    }
+
+    [Fact]
     public void Past_the_last_stage_the_recipe_ends_with_its_two_notices_and_nothing_built()
     {
         var posted = new List<string>();

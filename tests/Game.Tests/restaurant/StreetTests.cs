@@ -2,7 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Scenes;
-using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.UI;
@@ -86,8 +86,8 @@ public sealed class StreetTests
     {
         using var host = Street();
         var walker = Walker(host, x: 6f, facingLeft: true);
-        var canvas = UiBuild.Canvas("CvsCover", 40, true, host.Find("UI")!.Transform);
-        UiBuild.Image("Cover", canvas, "MenuShade", Vector2.Zero, new Vector2(1920f, 1080f));
+        var canvas = ShellUi.NewCanvas("CvsCover", 40, host.Find("UI")!.Transform);
+        ShellUi.Dimmer(canvas);
         host.RunFrames(1);
 
         host.Tap(JuiceShopX, ShopY);

@@ -52,7 +52,10 @@ public sealed class HomePanelTests
     [Fact]
     public void A_panel_that_is_not_made_yet_logs_once_and_keeps_time_running()
     {
-        using var game = new GameSession(ShellScenes.Home);
+        using var game = new GameSession(scene: null);
+        // The panels' own module registers them; this home is built without any.
+        Templates.Clear();
+        game.Host.Load(ShellScenes.Home);
         game.Click("BtnSetting");
         Assert.Equal(1f, Clock.TimeScale);
         Assert.True(Button("BtnInfo").Interactable);

@@ -117,6 +117,21 @@ public sealed class HostActivityTests
     }
 
     [Fact]
+    public void Closing_the_pretend_video_early_answers_that_it_was_not_watched()
+    {
+        using var game = new GameSession(scene: null, settings: new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = "y" });
+        SceneManager.Register("Court", static () => new SceneObject("Offer").AddComponent<VideoListener>());
+        game.Host.Load("Court");
+        var listener = game.Find("Offer")!.GetComponent<VideoListener>()!;
+        HostActivity.Call("ShowVideoAD");
+        game.RunSeconds(1f);
+        game.Host.Click("ToastNote");
+        game.Host.Click(HostToast.CloseVideoButton);
+        game.RunSeconds(HostActivity.PretendVideoSeconds);
+        Assert.Equal(["FailVideoBasketBall"], listener.Heard);
+    }
+
+    [Fact]
     public void Initialising_videos_when_they_are_turned_on_answers_nothing()
     {
         using var game = new GameSession(scene: null, settings: new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = "y" });

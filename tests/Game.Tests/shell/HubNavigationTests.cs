@@ -15,7 +15,7 @@ public sealed class HubNavigationTests
     ];
 
     [Theory]
-    [InlineData("BtnRestaurant", ShellScenes.Entry, "按钮")]
+    [InlineData("BtnRestaurant", ShellScenes.Street, "按钮")]
     [InlineData("BtnIQTest", ShellScenes.IQTestLevelSelect, null)]
     [InlineData("BtnShotGame", ShellScenes.ShotGame, "按钮")]
     [InlineData("BtnHarvestingFruit", ShellScenes.HarvestingFruit, "按钮")]
@@ -56,7 +56,7 @@ public sealed class HubNavigationTests
     public void Entry_leads_back_home()
     {
         using var game = new GameSession(ShellScenes.Entry);
-        game.Click("BtnHome");
+        game.Click("ButtonHome");
         game.RunFrames(1);
         Assert.Equal(ShellScenes.Home, game.Scene);
     }

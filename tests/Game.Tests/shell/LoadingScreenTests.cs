@@ -24,7 +24,7 @@ public sealed class LoadingScreenTests
         RegisterLoading(withSeeder: true);
         game.Host.Load(ShellScenes.Entry);
 
-        game.Click(EntryScene.MenuButton);
+        SceneObject.FindComponent<UI_Common>()!.showMenu();
         Assert.True(game.Find(StandInMenu.Template)!.GetComponent<StandInMenu>()!.Opened);
         Assert.Equal(0f, Clock.TimeScale);
         StandInMenu.PickJuiceShop();

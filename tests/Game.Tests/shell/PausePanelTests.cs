@@ -18,12 +18,12 @@ public sealed class PausePanelTests
         game.Click(PausePanel.PauseButton);
         Assert.Equal(0f, Clock.TimeScale);
         Assert.True(CanvasOf(PausePanel.CanvasName).Enabled);
-        Assert.False(CanvasOf("EntryCanvas").Enabled);
+        Assert.False(CanvasOf("CvsHome").Enabled);
 
         game.Click(PausePanel.ContinueButton);
         Assert.Equal(1f, Clock.TimeScale);
         Assert.False(CanvasOf(PausePanel.CanvasName).Enabled);
-        Assert.True(CanvasOf("EntryCanvas").Enabled);
+        Assert.True(CanvasOf("CvsHome").Enabled);
     }
 
     [Theory]
@@ -32,7 +32,7 @@ public sealed class PausePanelTests
     public void Leaving_through_the_hub_pause_panel_starts_the_next_scene_with_time_running(string button)
     {
         using var game = new GameSession(ShellScenes.Entry);
-        var hub = game.Find("EntryCanvas");
+        var hub = game.Find("CvsHome");
         game.Click(PausePanel.PauseButton);
         game.Click(button);
         game.RunFrames(1);

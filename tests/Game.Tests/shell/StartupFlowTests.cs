@@ -57,7 +57,7 @@ public sealed class StartupFlowTests
 
         game.WaitScene(ShellScenes.Home);
         game.Click("BtnRestaurant");
-        game.WaitScene(ShellScenes.Entry);
+        game.WaitScene(ShellScenes.Street);
         game.Back();
         Assert.NotNull(game.Find(ExitDialog.DialogName));
         Assert.False(Engine.Current.QuitRequested);

@@ -145,4 +145,20 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal("Coin", copy.Name);
         Assert.Equal(1f, copy.Transform.Position.X);
     }
+
+    [Fact]
+    public void An_object_destroyed_while_its_scene_builds_never_runs_a_frame()
+    {
+        SceneManager.Register("Dup", () =>
+        {
+            var twin = new SceneObject("Twin");
+            twin.AddComponent<Recorder>().Label = "twin";
+            SceneObject.Destroy(twin);
+        });
+        SceneManager.LoadScene("Dup");
+        Frames(3);
+        Assert.DoesNotContain("start twin", Recorder.Events);
+        Assert.DoesNotContain("update twin", Recorder.Events);
+        Assert.Contains("destroy twin", Recorder.Events);
+    }
 }

@@ -1,11 +1,12 @@
 using System.Numerics;
 using SweetStreet.Game.Art;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
-using static SweetStreet.Game.Restaurant.Menu.UiBuild;
+using static SweetStreet.Game.Shell.Scenes.ShellUi;
 
 namespace SweetStreet.Game.Restaurant.Menu;
 
@@ -17,7 +18,7 @@ namespace SweetStreet.Game.Restaurant.Menu;
 public static class RestaurantMenu
 {
     public const string Template = "UI_Menu";
-    private static readonly Color Ink = Color.FromHex(Palette.Outline);
+    private static readonly Color Ink = ShellUi.Outline;
     private static readonly Vector2 CardSize = new(340f, 400f);
 
     public static SceneObject Build()
@@ -33,22 +34,25 @@ public static class RestaurantMenu
 
     /// <summary>A coin counter on its own canvas at the top right of the screen.</summary>
     public static UI_Coins CoinCounter(Transform parent) =>
-        CoinCounter(Canvas("CvsCoins", 30, true, parent), new Vector2(-210f, -90f), UiAnchor.TopRight);
+        CoinCounter(NewCanvas("CvsCoins", 30, parent), new Vector2(-210f, -90f), UiAnchor.TopRight);
 
     private static UI_Coins CoinCounter(Component parent, Vector2 position, UiAnchor anchor)
     {
         var counter = Image("CoinCounter", parent, "CoinCounter", position, new Vector2(340f, 120f), anchor);
         counter.RaycastTarget = false;
         var coins = counter.Owner.AddComponent<UI_Coins>();
-        coins.UI_Text = Text("CoinsText", counter, "0", new Vector2(40f, 0f), 64f, Ink);
+        // White on the dark pill so the total reads at a glance.
+        coins.UI_Text = Text("CoinsText", counter, "0", new Vector2(40f, 0f), 64f, Color.White);
+        coins.UI_Text.Effect = UiTextEffect.Outline;
+        coins.UI_Text.EffectColor = Ink;
         return coins;
     }
 
     private static UI_Menu Menu(Transform parent)
     {
-        var canvas = Canvas("CvsMenu", 20, false, parent);
+        var canvas = Hidden(NewCanvas("CvsMenu", 20, parent));
         var menu = canvas.Owner.AddComponent<UI_Menu>();
-        Shade(canvas);
+        Dimmer(canvas);
         var panel = Image("MenuPanel", canvas, "Panel", new Vector2(0f, -20f), new Vector2(1560f, 900f));
         Text("MenuTitle", panel, "Choose a shop", new Vector2(0f, 300f), 80f, Ink);
         CoinCounter(panel, new Vector2(560f, 300f), UiAnchor.Center);
@@ -60,8 +64,8 @@ public static class RestaurantMenu
         menu.ImageDeepfry = menu.ButtonDeepfry.GetComponent<UiImage>();
         menu.ImageSaladLock = LockIcon("ImageSaladLock", menu.ButtonSalad);
         menu.ImageDeepfryLock = LockIcon("ImageDeepfryLock", menu.ButtonDeepfry);
-        IconButton("ButtonTips", panel, "Sky", "Info", new Vector2(-680f, 340f), () =>
-            NotificationCenter.DefaultCenter.PostNotification(menu, UI_UnlockTips.InitNotification));
+        RoundButton("ButtonTips", panel, "Sky", "Info", new Vector2(-680f, 340f), () =>
+            NotificationCenter.DefaultCenter.PostNotification(menu, UI_UnlockTips.InitNotification), 150);
         menu.ClipClip = AudioLibrary.Get("Audio/Effect/按钮");
         menu.ClipError = AudioLibrary.Get("Audio/Effect/error");
         menu.ClipThisShopIsUnlock = AudioLibrary.Get("Audio/Effect/失败");
@@ -70,9 +74,23 @@ public static class RestaurantMenu
         return menu;
     }
 
-    // Dims the scene behind a panel and keeps taps from reaching it.
-    private static void Shade(Canvas canvas) =>
-        Image("Shade", canvas, "MenuShade", Vector2.Zero, new Vector2(1920f, 1080f)).Color = new Color(0.2f, 0.12f, 0.08f, 0.5f);
+    private static Canvas Hidden(Canvas canvas)
+    {
+        canvas.Enabled = false;
+        return canvas;
+    }
+
+    /// <summary>A label found by its own name; only white words need the outline to read on the cream panels.</summary>
+    private static UiText Text(string name, Component parent, string text, Vector2 position, float fontSize, Color color)
+    {
+        var label = Label(parent, text, position, fontSize, color);
+        label.Owner.Name = name;
+        if (color != Color.White)
+        {
+            label.Effect = UiTextEffect.None;
+        }
+        return label;
+    }
 
     private static UiButton Card(Component panel, string name, string sprite, string label, int slot, Action choose)
     {
@@ -91,9 +109,9 @@ public static class RestaurantMenu
     /// <summary>The tips panel; <paramref name="menu"/> is the panel it hides while shown, if any.</summary>
     public static UI_UnlockTips Tips(Transform parent, SceneObject? menu)
     {
-        var canvas = Canvas("CvsUnlockTips", 25, false, parent);
+        var canvas = Hidden(NewCanvas("CvsUnlockTips", 25, parent));
         var tips = canvas.Owner.AddComponent<UI_UnlockTips>();
-        Shade(canvas);
+        Dimmer(canvas);
         var panel = Image("TipsPanel", canvas, "Panel", Vector2.Zero, new Vector2(1300f, 860f));
         Text("TipsTitle", panel, "To open a new shop", new Vector2(0f, 320f), 60f, Ink);
         Image("TipsCoinIcon", panel, "Coin", new Vector2(-470f, 170f), new Vector2(90f, 90f)).RaycastTarget = false;
@@ -122,16 +140,16 @@ public static class RestaurantMenu
     // The dishes of these kitchens are not in the game yet; their panels say so.
     private static Canvas KitchenPanel(string name, Transform parent, string card, Canvas menu)
     {
-        var canvas = Canvas(name, 25, false, parent);
-        Shade(canvas);
+        var canvas = Hidden(NewCanvas(name, 25, parent));
+        Dimmer(canvas);
         var panel = Image(name + "Panel", canvas, "Panel", Vector2.Zero, new Vector2(1100f, 770f));
         Image(name + "Picture", panel, card, new Vector2(0f, 60f), CardSize).RaycastTarget = false;
         Text(name + "Soon", panel, "Coming soon!", new Vector2(0f, -200f), 72f, Ink);
-        IconButton("ButtonBackToMenu", panel, "Orange", "Back", new Vector2(-440f, 290f), () =>
+        RoundButton("ButtonBackToMenu", panel, "Orange", "Back", new Vector2(-440f, 290f), () =>
         {
             MenuCanvases.Set(canvas, false);
             MenuCanvases.Set(menu, true);
-        });
+        }, 150);
         return canvas;
     }
 }

@@ -27,9 +27,6 @@ public abstract class BerryManagerBase : Component
     private int picked;
     private float seconds;
 
-    /// <summary>Seconds since the stage began, while picking goes on.</summary>
-    public float SecondsPassed => seconds;
-
     /// <summary>Stores the score, then posts what follows (at once and after a wait).</summary>
     protected abstract IEnumerator AfterScore(int score);
 

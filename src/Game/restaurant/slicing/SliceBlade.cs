@@ -12,7 +12,11 @@ namespace SweetStreet.Game.Restaurant.Slicing;
 /// </summary>
 public sealed class SliceBlade : Component, IDrawSource
 {
+    /// <summary>Labels and effects that fly about live here, where the blade does not look.</summary>
+    public const int EffectsLayer = 2;
+
     private const int TrailLength = 7;
+    private const int StageLayers = 1;
     private const float Depth = -9f;
 
     private static readonly Color TrailColor = Color.FromHex("#FFFFFF");
@@ -72,7 +76,7 @@ public sealed class SliceBlade : Component, IDrawSource
     private bool StageObjectAt(Vector2 world)
     {
         overlaps.Clear();
-        foreach (var shape in Physics.OverlapPointAll(world, results: overlaps))
+        foreach (var shape in Physics.OverlapPointAll(world, StageLayers, results: overlaps))
         {
             if (shape.Tag == StageTag.Name)
             {
@@ -91,7 +95,7 @@ public sealed class SliceBlade : Component, IDrawSource
             return false;
         }
         hits.Clear();
-        foreach (var hit in Physics.RaycastAll(from, path / length, length, results: hits))
+        foreach (var hit in Physics.RaycastAll(from, path / length, length, StageLayers, results: hits))
         {
             if (hit.Collider?.Tag == StageTag.Name)
             {

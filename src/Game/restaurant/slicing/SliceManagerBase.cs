@@ -50,9 +50,6 @@ public abstract class SliceManagerBase : Component
     private int fruitID;
     private SwipeTracker swipe = null!;
 
-    /// <summary>Cuts so far in this round.</summary>
-    public int Cuts => i;
-
     /// <summary>The fruit ID (order row) this round throws.</summary>
     protected abstract int ChooseFruit();
 

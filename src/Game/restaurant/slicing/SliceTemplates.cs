@@ -109,7 +109,15 @@ public static class SliceTemplates
         var text = obj.AddComponent<FloatingText>();
         text.FontSize = size;
         text.Color = colour;
-        obj.AddComponent<PhysicsBody>().GravityScale = gravity;
+        var body = obj.AddComponent<PhysicsBody>();
+        body.GravityScale = gravity;
+        body.LinearDamping = 2f;
+        // A light body so the push sends it clear of the fruit; on its own layer, out of the blade's way.
+        obj.Layer = SliceBlade.EffectsLayer;
+        var shape = obj.AddComponent<CircleCollider>();
+        shape.Radius = 0.1f;
+        shape.IsTrigger = true;
+        body.Mass = 0.15f;
         if (lifetime > 0)
         {
             obj.AddComponent<RemoveAfter>().Seconds = lifetime;

@@ -62,8 +62,15 @@ public static class HostActivity
             HostCallbacks.Instance.Deliver("ShowLoadFail");
             return;
         }
-        HostToast.Show(HostToast.VideoText, PretendVideoSeconds);
-        HostCallbacks.Instance.Deliver("AfterVideoBasketBall", PretendVideoSeconds);
+        var watched = HostCallbacks.Instance.Deliver("AfterVideoBasketBall", PretendVideoSeconds);
+        // Closing the pretend video early is a video not watched to the end.
+        HostToast.ShowVideo(PretendVideoSeconds, () =>
+        {
+            if (HostCallbacks.Instance.Withdraw(watched))
+            {
+                HostCallbacks.Instance.Deliver("FailVideoBasketBall");
+            }
+        });
     }
 
     /// <summary>The store page of the package given, or of this game when none is.</summary>

@@ -9,7 +9,8 @@ namespace SweetStreet.Game.Shell.Host;
 /// </summary>
 public sealed class HostCallbacks : Singleton<HostCallbacks>
 {
-    private readonly List<(string Operation, float Due)> pending = [];
+    private readonly List<(int Id, string Operation, float Due)> pending = [];
+    private int lastId;
 
     protected override void OnCreate()
     {
@@ -21,8 +22,15 @@ public sealed class HostCallbacks : Singleton<HostCallbacks>
         SceneObject.DontDestroyOnLoad(Owner);
     }
 
-    public void Deliver(string operation, float afterRealSeconds = 0f) =>
-        pending.Add((operation, Clock.RealTime + afterRealSeconds));
+    /// <summary>Queues an answer; the returned id can withdraw it before it is due.</summary>
+    public int Deliver(string operation, float afterRealSeconds = 0f)
+    {
+        pending.Add((++lastId, operation, Clock.RealTime + afterRealSeconds));
+        return lastId;
+    }
+
+    /// <summary>Withdraws an answer not yet delivered; false when it already went out.</summary>
+    public bool Withdraw(int id) => pending.RemoveAll(p => p.Id == id) > 0;
 
     protected override void OnUpdate()
     {

@@ -17,6 +17,10 @@ public sealed class HostToast : Component
 
     public UiText? Text { get; private set; }
 
+    public const string CloseVideoButton = "BtnCloseVideo";
+
+    private Action? closedEarly;
+
     public static HostToast Show(string text, float seconds = DefaultSeconds)
     {
         var toast = SceneObject.Find(ObjectName)?.GetComponent<HostToast>() ?? Build();
@@ -33,6 +37,29 @@ public sealed class HostToast : Component
         {
             SceneObject.Destroy(Owner);
         }
+    }
+
+    /// <summary>
+    /// The pretend video: a note with its own close button; closing it before its time is up runs
+    /// <paramref name="onClosedEarly"/>. Taps on the note itself do nothing, so eager taps cannot end it.
+    /// </summary>
+    public static HostToast ShowVideo(float seconds, Action onClosedEarly)
+    {
+        var toast = Show(VideoText, seconds);
+        toast.closedEarly = onClosedEarly;
+        var note = toast.Owner.Transform.Find("ToastNote")!.Owner;
+        note.GetComponent<UiButton>()!.Interactable = false;
+        if (note.Transform.Find(CloseVideoButton) is null)
+        {
+            ShellUi.RoundButton(CloseVideoButton, note.GetComponent<UiRect>()!, "Red", "Close", new Vector2(-20, -20), toast.CloseEarly, 110, UiAnchor.TopRight);
+        }
+        return toast;
+    }
+
+    private void CloseEarly()
+    {
+        closedEarly?.Invoke();
+        SceneObject.Destroy(Owner);
     }
 
     private static HostToast Build()

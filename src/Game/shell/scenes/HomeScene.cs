@@ -12,8 +12,11 @@ public static class HomeScene
 {
     /// <summary>Templates of the home panels, made by their own module; a missing one leaves its button saying so.</summary>
     public const string InfoPanelTemplate = "UI_Info";
-    public const string SettingPanelTemplate = "UI_Config";
+    public const string SettingPanelTemplate = "UI_Setting";
     public const string MorePanelTemplate = "UI_More";
+
+    /// <summary>The more-games grid; it opens by itself on the third counted play.</summary>
+    public static readonly string[] ExtraTemplates = ["MoreUIMgr"];
 
     private const float Card = 330f;
     private static readonly float[] Columns = [-130f, 240f, 610f];
@@ -30,7 +33,7 @@ public static class HomeScene
         title.RaycastTarget = false;
         ShellUi.Label(title, "Sweet Street", new Vector2(0, 14), 80);
         var shop = FamilyCard(canvas, "BtnRestaurant", "ShellCardShop", "Restaurants", new Vector2(-600, -105), new Vector2(540, 640));
-        shop.AddComponent<LoadSceneButton>().sceneName = ShellScenes.Entry;
+        shop.AddComponent<LoadSceneButton>().sceneName = ShellScenes.Street;
         AddGameCards(canvas);
         AddPanels(canvas);
     }
@@ -60,6 +63,10 @@ public static class HomeScene
         home.btn_Info = CornerButton(canvas, "BtnInfo", "Orange", "Info", 1, home.showInfo);
         home.btnMore = CornerButton(canvas, "BtnMore", "Purple", "More", 2, home.showMore);
         ShellUi.RoundButton("BtnExit", canvas, "Red", "Close", new Vector2(95, -95), ShowExitDialog, 140, UiAnchor.TopLeft);
+        foreach (var template in ExtraTemplates)
+        {
+            Templates.TryInstantiate(template);
+        }
     }
 
     private static void ShowExitDialog() => UI_ExitGame.Instance.Show();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Art;
+using SweetStreet.Game.Shell.Ads;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
@@ -19,6 +20,9 @@ public static class ShellUi
         AddCamera();
         SoundPlayers.Build();
         ExitDialog.Build();
+        // Survivors: later copies remove themselves.
+        new SceneObject(nameof(UI_ShowAd)).AddComponent<UI_ShowAd>();
+        new SceneObject(nameof(UI_Statistics)).AddComponent<UI_Statistics>();
     }
 
     public static Canvas NewCanvas(string name, int sortOrder = 0, Transform? parent = null)

@@ -1,6 +1,8 @@
 using System.Numerics;
 using SweetStreet.Game.Core.Utilities;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Shell;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
@@ -9,7 +11,8 @@ namespace SweetStreet.Game.Restaurant.Customers.Scenes;
 /// <summary>Pieces the street and the entry scene share.</summary>
 internal static class SceneParts
 {
-    public static void Camera() => new SceneObject("Main Camera").AddComponent<Camera>();
+    /// <summary>The camera, the sound players and the exit dialog every top scene has.</summary>
+    public static void Basics() => ShellUi.AddSceneBasics();
 
     public static SpriteRenderer Sprite(string name, string sprite, Vector3 position, float scale = 1f, Transform? parent = null)
     {
@@ -21,13 +24,20 @@ internal static class SceneParts
         return renderer;
     }
 
-    /// <summary>The scene's interface: a home button (and the coin counter when asked), under one object that tells world taps from UI taps.</summary>
-    public static SceneObject Interface(bool coins)
+    /// <summary>The scene's interface: a home button (the coin counter and a pause panel when asked), under one object that tells world taps from UI taps.</summary>
+    public static SceneObject Interface(bool coins, string? pauseReloads = null)
     {
         var ui = new SceneObject("UI");
         ui.AddComponent<UI_Avoider>();
-        var canvas = UiBuild.Canvas("CvsHome", 30, true, ui.Transform);
-        UiBuild.IconButton("ButtonHome", canvas, "Orange", "Home", new Vector2(110f, -100f), static () => SceneManager.LoadScene(CharactorWalkOutOfShop.HomeScene), Platform.UI.UiAnchor.TopLeft);
+        var canvas = ShellUi.NewCanvas("CvsHome", 30, ui.Transform);
+        if (pauseReloads is not null)
+        {
+            var hud = canvas.AddComponent<UI_Common>();
+            hud.clip = SoundPlayers.Click;
+            ShellUi.RoundButton(PausePanel.PauseButton, canvas, "Sky", "Pause", new Vector2(-110f, -100f), hud.showPause, 150, Platform.UI.UiAnchor.TopRight);
+            PausePanel.BuildForHub(hud, pauseReloads);
+        }
+        ShellUi.RoundButton("ButtonHome", canvas, "Orange", "Home", new Vector2(110f, -100f), static () => ShellNavigation.LoadScene(CharactorWalkOutOfShop.HomeScene), 150, Platform.UI.UiAnchor.TopLeft);
         if (coins)
         {
             RestaurantMenu.CoinCounter(ui.Transform);

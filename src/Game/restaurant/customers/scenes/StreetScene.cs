@@ -22,7 +22,7 @@ public static class StreetScene
 
     public static void Build()
     {
-        SceneParts.Camera();
+        SceneParts.Basics();
         SceneParts.Sprite("StreetBackground", "StreetBackground", new Vector3(0f, 0f, 10f));
         var ui = SceneParts.Interface(coins: true);
         RestaurantMenu.Tips(ui.Transform, null);

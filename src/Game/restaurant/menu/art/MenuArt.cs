@@ -5,7 +5,7 @@ namespace SweetStreet.Game.Restaurant.Menu.Art;
 
 /// <summary>
 /// The restaurant menu's pictures: "MenuCard{Juice|IceCream|Salad|Deepfry}" (340×400),
-/// "MenuLock", "MenuShade" (plain, to tint), the tips panel's "TipsCoinEmpty" and "TipsFlavor{Berry|Fruit}" with a "Done" look.
+/// "MenuLock", the tips panel's "TipsCoinEmpty" and "TipsFlavor{Berry|Fruit}" with a "Done" look.
 /// </summary>
 public static class MenuArt
 {
@@ -16,7 +16,6 @@ public static class MenuArt
         "MenuCardSalad" => Card(Palette.Green, MenuPictures.Salad()),
         "MenuCardDeepfry" => Card(Palette.Yellow, MenuPictures.Drumstick()),
         "MenuLock" => Lock(),
-        "MenuShade" => Document(100, 100, "<rect width=\"100\" height=\"100\" fill=\"#FFFFFF\"/>"),
         "TipsCoinEmpty" => Document(100, 100, Invariant(
             $"<circle cx=\"50\" cy=\"50\" r=\"42\" fill=\"#E9DFC8\" stroke=\"#BFAF8F\" stroke-width=\"6\" stroke-dasharray=\"10 8\"/>")),
         "TipsFlavorBerry" => Flavour("#8E5BD8", MenuPictures.Berries, done: false),

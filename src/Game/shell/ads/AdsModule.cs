@@ -1,0 +1,16 @@
+using SweetStreet.Platform.Assets;
+using SweetStreet.Platform.Core;
+
+namespace SweetStreet.Game.Shell.Ads;
+
+/// <summary>Registers the continue offer and its art; forgets the statistics session per run.</summary>
+public sealed class AdsModule : IGameModule
+{
+    public void Install()
+    {
+        SpriteLibrary.RegisterGenerator(AdsArt.Generate);
+        Templates.Register(ContinueOfferTemplate.Name, ContinueOfferTemplate.Build);
+    }
+
+    public void ResetState() => UsageStatistics.ResetStatics();
+}
