@@ -42,10 +42,13 @@ public sealed class JuiceOrderEndToEndTests : GameTest
         host.WaitScene("Home");
         host.RunSeconds(0.5f);
         host.Click("BtnRestaurant");
-        host.WaitScene("Entry");
-        host.RunSeconds(0.5f);
-        host.Click("BtnMenu");
-        host.RunSeconds(1.5f);
+        host.WaitScene("Street");
+
+        // An animal strolls by; tapping the juice shop sends it in, and it sits down inside.
+        host.WaitObject("StreetWalker", 6f);
+        host.Tap(-3.6f, 0.9f);
+        host.WaitScene("Entry", 4f);
+        host.RunSeconds(4.5f);
         host.Click("ButtonJuice");
         host.WaitScene("JuicePickUp", 8f);
         host.RunSeconds(4f);
