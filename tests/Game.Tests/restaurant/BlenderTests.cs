@@ -70,6 +70,33 @@ public sealed class BlenderTests : JuiceTest
         Assert.True(Object(Button).GetComponent<BlenderBlending>()!.Enabled);
         Assert.True(Object("UI_BlenderPercentage").GetComponent<Canvas>()!.Enabled);
         Assert.True(Object("WaterPiece").GetComponent<LiquidLevel>()!.Level > 0.5f);
+
+        // The fruit fell into the jar and the kettle passing over it did not knock it out.
+        var jar = At(BlenderTemplates.BlenderAllInOne);
+        Assert.All(Object("FruitePiece").Transform.Children, piece =>
+        {
+            Assert.InRange(piece.Position.X, jar.X - 1.2f, jar.X + 1.2f);
+            Assert.InRange(piece.Position.Y, jar.Y - 1f, jar.Y + 2.1f);
+        });
+    }
+
+    [Fact]
+    public void An_area_report_about_another_item_does_not_make_the_kettle_pour_where_it_stands()
+    {
+        OpenKitchen(orderID: 4, stage: 2);
+        Host.RunSeconds(1.2f);
+        DragTo(Cup, At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
+        Host.RunSeconds(1.2f);
+        var kettle = Object(BlenderTemplates.Kettle);
+        var home = kettle.Transform.Position;
+
+        // The area tells everyone that something came in while the kettle stands on the counter.
+        NotificationCenter.DefaultCenter.PostNotification(null, "Enter");
+        Host.Tap(home.X, home.Y);
+        Host.RunFrames(2);
+
+        Assert.Equal(home, kettle.Transform.Position);
+        Assert.False(kettle.GetComponent<KettleWater>()!.IsTipping);
     }
 
     // Presses (positive seconds held) and pauses (negative seconds up), then the button is let go.

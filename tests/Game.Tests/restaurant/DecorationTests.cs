@@ -36,6 +36,14 @@ public sealed class DecorationTests : JuiceTest
         Assert.False(Object("UI_Decoration").GetComponent<Canvas>()!.Enabled);
     }
 
+    // The ice-cream panel counts its three places 2, 2 and 1.
+    [Theory]
+    [InlineData(true, false, true, 3)]
+    [InlineData(true, true, true, 5)]
+    [InlineData(false, true, false, 2)]
+    public void Ice_cream_places_score_two_two_and_one(bool slot1, bool slot2, bool slot3, int score) =>
+        Assert.Equal(score, DecorationScore.IceCream(slot1, slot2, slot3));
+
     [Fact]
     public void Choosing_again_replaces_the_decoration_and_pops_it_back_to_its_size()
     {

@@ -16,12 +16,11 @@ public sealed class JuiceOrderEndToEndTests : GameTest
         using var session = new GameSession(scene: "Home");
         var host = session.Host;
 
-        var before = SavedCoins(host);
         OpenTheMarket(host);
         BuyAll(host, "Apple", 3);
         SliceTheFruit(host, "SliceFoodApple");
         var paid = BlendDecorateAndServe(host, "CupApple");
-        Assert.Equal(before + paid, SavedCoins(host));
+        Assert.Equal((5, 5, 5, 5), (GameData2.Stage1Score, GameData2.Stage2Score, GameData2.Stage3Score, paid));
         Assert.Equal("y", host.Setting("JuiceFlavor2Played"));
         Assert.Null(host.Setting("JuiceFlavor1Played"));
 
@@ -31,8 +30,7 @@ public sealed class JuiceOrderEndToEndTests : GameTest
         Assert.Equal((0, 0, 0), (GameData2.Stage1Score, GameData2.Stage2Score, GameData2.Stage3Score));
         Assert.Equal((0, 0), (GameData2.JuiceDecoration1Number, GameData2.JuiceDecoration2Number));
         PickTheBerries(host, "Strawberry", 5);
-        var paidAgain = BlendDecorateAndServe(host, "CupStrawberry");
-        Assert.Equal(before + paid + paidAgain, SavedCoins(host));
+        BlendDecorateAndServe(host, "CupStrawberry");
         Assert.Equal("y", host.Setting("JuiceFlavor1Played"));
     }
 
@@ -44,10 +42,13 @@ public sealed class JuiceOrderEndToEndTests : GameTest
         host.WaitScene("Home");
         host.RunSeconds(0.5f);
         host.Click("BtnRestaurant");
-        host.WaitScene("Entry");
-        host.RunSeconds(0.5f);
-        host.Click("BtnMenu");
-        host.RunSeconds(1.5f);
+        host.WaitScene("Street");
+
+        // An animal strolls by; tapping the juice shop sends it in, and it sits down inside.
+        host.WaitObject("StreetWalker", 6f);
+        host.Tap(-3.6f, 0.9f);
+        host.WaitScene("Entry", 4f);
+        host.RunSeconds(4.5f);
         host.Click("ButtonJuice");
         host.WaitScene("JuicePickUp", 8f);
         host.RunSeconds(4f);
@@ -67,12 +68,14 @@ public sealed class JuiceOrderEndToEndTests : GameTest
     {
         host.WaitObject(food, 6f);
         host.RunSeconds(0.6f);
+        // One press, then to and fro over the fruit: each turn over it is a cut.
         var at = JuicePlay.At(host, food);
-        for (var k = 0; k < 12; k++)
+        host.Press(at.X - 3, at.Y);
+        for (var k = 0; k <= 40; k++)
         {
-            host.Swipe(at.X - 4, at.Y, at.X + 4, at.Y, 0.05f);
-            host.Swipe(at.X + 4, at.Y, at.X - 4, at.Y, 0.05f);
+            host.Move(at.X + (k % 2 == 0 ? 3 : -3), at.Y);
         }
+        host.Release(at.X - 3, at.Y);
     }
 
     private static void PickTheBerries(HeadlessHost host, string berry, int count)
@@ -85,7 +88,7 @@ public sealed class JuiceOrderEndToEndTests : GameTest
         }
     }
 
-    // Stages 2 to 4 and the restaurant; returns the coins the order paid.
+    // Stages 2 to 4 and the restaurant; every coin of the order lands in the saved total. Returns the coins paid.
     private static int BlendDecorateAndServe(HeadlessHost host, string cup)
     {
         host.WaitObject(cup, 20f);
@@ -98,8 +101,10 @@ public sealed class JuiceOrderEndToEndTests : GameTest
         host.WaitScene(RestaurantScenes.Restaurant, 10f);
         var coins = GameData2.Coins;
         Assert.InRange(coins, 1, 5);
+        var saved = SavedCoins(host);
         JuicePlay.DrinkItAll(host);
         JuicePlay.CollectCoins(host, coins);
+        Assert.Equal(saved + coins, SavedCoins(host));
         host.WaitScene("Home", 8f);
         return coins;
     }

@@ -1,14 +1,10 @@
 using System.Numerics;
-using SweetStreet.Game.Art;
 using SweetStreet.Game.Core;
-using SweetStreet.Game.Restaurant.Art;
 using SweetStreet.Game.Restaurant.Blender;
-using SweetStreet.Game.Restaurant.Decoration;
 using SweetStreet.Game.Restaurant.Serving;
-using SweetStreet.Platform.Assets;
+using SweetStreet.Game.Tests.Flow;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
-using SweetStreet.Platform.Rendering;
 
 namespace SweetStreet.Game.Tests.Restaurant;
 
@@ -74,25 +70,9 @@ public abstract class JuiceTest : GameTest, IDisposable
 
     private void Record(Notification notification) => Posts.Add(notification.name);
 
-    // Every module of the game, installed afresh for each test the way the bootstrap does once.
-    private static readonly IGameModule[] Modules =
-        [.. typeof(GameBootstrap).Assembly.GetTypes()
-            .Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IGameModule).IsAssignableFrom(t))
-            .OrderBy(t => t.FullName, StringComparer.Ordinal)
-            .Select(t => (IGameModule)Activator.CreateInstance(t)!)];
-
     private static void Install()
     {
-        SceneManager.Clear();
-        Templates.Clear();
-        GameCore.ResetStatics();
-        SpriteLibrary.ClearGenerators();
-        SpriteLibrary.RegisterGenerator(UiKitArt.Generate);
-        foreach (var module in Modules)
-        {
-            module.Install();
-        }
-        GameBootstrap.ResetState();
+        GameSession.Prepare();
         StandIns.Register();
     }
 }

@@ -165,7 +165,7 @@ public static class BlenderTemplates
         Carried(cup);
         var component = cup.AddComponent<CupFruit>();
         component.destPos = JuiceStagePlaces.FruitCupPour;
-        component.CupBox = Box(cup, new Vector2(1.9f, 2.2f));
+        component.CupBox = Box(cup, new Vector2(1.9f, 2.2f), trigger: true);
         component.CupEdge = cup.AddComponent<EdgeCollider>();
         component.CupEdge.Points = [new(-0.9f, 1.1f), new(-0.8f, -1.1f), new(0.8f, -1.1f), new(0.9f, 1.1f)];
         component.CupEdge.Enabled = false;
@@ -205,7 +205,8 @@ public static class BlenderTemplates
         var kettle = StageObject(Kettle, JuiceStagePlaces.KettleStart);
         Sprite(kettle, "Kettle", order: 1);
         Carried(kettle);
-        Box(kettle, new Vector2(2.6f, 2.2f));
+        // A trigger, so dragging it over the jar does not knock the fruit out.
+        Box(kettle, new Vector2(2.6f, 2.2f), trigger: true);
         var component = kettle.AddComponent<KettleWater>();
         component.destPos = JuiceStagePlaces.KettlePour;
         component.ClipPourWater = JuiceSounds.Get(JuiceSounds.Pour);

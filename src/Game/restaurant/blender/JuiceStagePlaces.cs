@@ -16,7 +16,8 @@ public static class JuiceStagePlaces
 
     public static readonly Vector3 Blender = new(Blend + 1.6f, -0.9f, 0f);
     public static readonly Vector3 FruitCupStart = new(Blend - 4.6f, -2.2f, -1f);
-    public static readonly Vector3 FruitCupPour = Blender + new Vector3(-1.5f, 3.3f, -1f);
+    // Tipped over the jar, the pieces lie on the far side of the cup from its mouth, above the jar.
+    public static readonly Vector3 FruitCupPour = Blender + new Vector3(0.4f, 3.5f, -1f);
     public static readonly Vector3 KettleStart = new(Blend - 4.8f, -1.6f, -1f);
     public static readonly Vector3 KettlePour = Blender + new Vector3(2.2f, 3.6f, -1f);
     public static readonly Vector3 PouringBlender = new(Pour - 2.6f, 1.1f, 0f);

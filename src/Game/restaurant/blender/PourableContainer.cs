@@ -3,7 +3,6 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
-using PointerInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Game.Restaurant.Blender;
 
@@ -20,11 +19,9 @@ public abstract class PourableContainer : Component
     /// <summary>The pouring place it jumps to when dropped on its target.</summary>
     public Vector3 destPos;
 
-    private bool isMouseDown;
-    private Vector2 lastMousePosition;
+    private readonly FingerDrag finger = new();
     private Vector3 originalPosition;
     private bool isCollided;
-    private string? whowasclicked;
     private bool isRotating;
 
     /// <summary>The target found by name when the container was made.</summary>
@@ -55,20 +52,11 @@ public abstract class PourableContainer : Component
 
     protected override void OnUpdate()
     {
-        if (PointerInput.PointerDown)
-        {
-            RecordTouchedItem();
-        }
-        if (whowasclicked != Name)
+        if (!finger.Track(Name))
         {
             return;
         }
-        if (PointerInput.PointerUp && isMouseDown)
-        {
-            isMouseDown = false;
-            lastMousePosition = Vector2.Zero;
-        }
-        if (isMouseDown)
+        if (finger.IsMouseDown)
         {
             FollowFinger();
         }
@@ -85,9 +73,6 @@ public abstract class PourableContainer : Component
     /// <summary>Let go away from the target: back to its place.</summary>
     protected virtual void ReleasedAway() => Transform.Position = originalPosition;
 
-    /// <summary>Back to the place it stood when it was made.</summary>
-    protected void ReturnHome() => Transform.Position = originalPosition;
-
     // Enter and Leave are heard from every drop area, so the over-target flag alone could be
     // another item's report; the area's own list says whether this container is the one inside.
     private void StartPouring()
@@ -102,26 +87,11 @@ public abstract class PourableContainer : Component
         isRotating = true;
     }
 
-    private void RecordTouchedItem()
-    {
-        var hit = SceneTouch.ObjectUnderPointer();
-        if (hit is not null && hit.Tag.Contains(SceneTouch.IngredientTag, StringComparison.Ordinal))
-        {
-            isMouseDown = true;
-            whowasclicked = hit.Name;
-        }
-    }
-
-    // Relative motion at the drag depth, so the container does not jump to the finger.
+    // At the drag depth, in front of the rest of the stage.
     private void FollowFinger()
     {
-        var touch = PointerInput.PointerWorld;
-        if (lastMousePosition != Vector2.Zero && SceneObject.Find(whowasclicked!) is { } dragged)
-        {
-            var delta = touch - lastMousePosition;
-            var p = dragged.Transform.Position;
-            dragged.Transform.Position = new Vector3(p.X + delta.X, p.Y + delta.Y, DragDepth);
-        }
-        lastMousePosition = touch;
+        var delta = finger.Delta();
+        var p = Transform.Position;
+        Transform.Position = new Vector3(p.X + delta.X, p.Y + delta.Y, DragDepth);
     }
 }

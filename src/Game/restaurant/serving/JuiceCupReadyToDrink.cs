@@ -27,11 +27,9 @@ public sealed class JuiceCupReadyToDrink : Component
     public float DrinkFinishTime = 3f;
     public AudioClip? ClipDrink;
 
+    private readonly FingerDrag finger = new();
     private Transform? mouthPoint;
-    private bool isMouseDown;
-    private Vector2 lastMousePosition;
     private Vector3 originalPosition;
-    private string? whowasclicked;
     private bool drinking;
     private bool isExectued;
     private float drunkSeconds;
@@ -51,24 +49,13 @@ public sealed class JuiceCupReadyToDrink : Component
 
     protected override void OnUpdate()
     {
-        if (PointerInput.PointerDown && SceneTouch.ObjectUnderPointer() is { } hit
-            && hit.Tag.Contains(SceneTouch.IngredientTag, StringComparison.Ordinal))
-        {
-            isMouseDown = true;
-            whowasclicked = hit.Name;
-        }
-        if (whowasclicked != Name)
+        if (!finger.Track(Name))
         {
             return;
         }
-        if (PointerInput.PointerUp && isMouseDown)
+        if (finger.IsMouseDown)
         {
-            isMouseDown = false;
-            lastMousePosition = Vector2.Zero;
-        }
-        if (isMouseDown)
-        {
-            FollowFinger();
+            Transform.Position += new Vector3(finger.Delta(), 0f);
             DrinkIfAtMouth();
         }
         else
@@ -89,17 +76,6 @@ public sealed class JuiceCupReadyToDrink : Component
         {
             place.SpriteName = sprites[number];
         }
-    }
-
-    private void FollowFinger()
-    {
-        var touch = PointerInput.PointerWorld;
-        if (lastMousePosition != Vector2.Zero)
-        {
-            var delta = touch - lastMousePosition;
-            Transform.Position += new Vector3(delta, 0f);
-        }
-        lastMousePosition = touch;
     }
 
     private void DrinkIfAtMouth()

@@ -3,6 +3,7 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Customers;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using static SweetStreet.Game.Restaurant.Blender.StageParts;
@@ -14,25 +15,14 @@ public static class RestaurantScenes
 {
     public const string Loading = "LoadingToJuiceRestaurant";
     public const string Restaurant = "RestaurantJuice";
-    public const float LoadingSeconds = 2.2f;
 
     // Behind the table, so the customer's lap is under it.
     public static readonly Vector3 Seat = new(0f, 0.35f, 0f);
 
     public static void Register()
     {
-        SceneManager.Register(Loading, BuildLoading);
+        SceneManager.Register(Loading, () => LoadingScreen.BuildTimed(Restaurant));
         SceneManager.Register(Restaurant, BuildRestaurant);
-    }
-
-    private static void BuildLoading()
-    {
-        AddCamera();
-        Sprite(new SceneObject("LoadingRoom"), "JuiceRestaurantRoom").Color = new Color(1f, 1f, 1f, 0.6f);
-        var cup = new SceneObject("LoadingCup");
-        cup.Transform.Position = new Vector3(0f, 0f, -1f);
-        Sprite(cup, "JuiceGlass");
-        WaitToDoSomething.WaitForTimeToDo(LoadingSeconds, () => SceneManager.LoadScene(Restaurant));
     }
 
     private static void BuildRestaurant()
@@ -45,7 +35,8 @@ public static class RestaurantScenes
         seat.Transform.Position = Seat;
         seat.AddComponent<restaurant1CharactorCreator>().charactorSit = JuiceCustomers.Seated;
         var table = new SceneObject("JuiceRestaurantTable");
-        table.Transform.Position = new Vector3(0f, -2.6f, -0.5f);
+        // In front of the customer, seated or walking out, and behind the cup and the coins.
+        table.Transform.Position = new Vector3(0f, -2.6f, -1.5f);
         Sprite(table, "JuiceRestaurantTable");
         var cup = ServingTemplates.BuildServedCup();
         BuildCounter();

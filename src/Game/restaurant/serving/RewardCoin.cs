@@ -25,8 +25,6 @@ public sealed class RewardCoin : Component
     private Vector3 start;
     private float startTime;
 
-    public bool IsFlying => tapped;
-
     protected override void OnUpdate()
     {
         if (PointerInput.PointerDown && SceneTouch.ObjectUnderPointer() is { } hit)

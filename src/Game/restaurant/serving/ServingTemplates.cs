@@ -18,7 +18,7 @@ public static class ServingTemplates
     public const string CoinSpark = "JuiceCoinSpark";
     public const int CoinCount = 5;
 
-    public static readonly Vector3 CupPlace = new(3.4f, -1.35f, -1f);
+    public static readonly Vector3 CupPlace = new(3.4f, -1.35f, -2f);
     public static readonly Vector3 CounterCoin = new(6.5f, 4.2f, -9f);
 
     public static string CoinName(int number) => "RewardCoin" + number;
@@ -39,7 +39,7 @@ public static class ServingTemplates
     private static SceneObject BuildCoin(int number)
     {
         var coin = new SceneObject(CoinName(number));
-        coin.Transform.Position = new Vector3(-4.6f + (number * 1.3f), -3.2f, -2f);
+        coin.Transform.Position = new Vector3(-4.6f + (number * 1.3f), -3.2f, -2.5f);
         Sprite(coin, "Coin", order: 3).Size = new Vector2(1.1f, 1.1f);
         coin.AddComponent<CircleCollider>().Radius = 0.55f;
         var reward = coin.AddComponent<RewardCoin>();
