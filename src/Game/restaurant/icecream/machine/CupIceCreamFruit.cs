@@ -40,7 +40,7 @@ public sealed class CupIceCreamFruit : PourableContainer
     {
         if (!IsTipping)
         {
-            ReturnHome();
+            base.ReleasedAway();
         }
     }
 

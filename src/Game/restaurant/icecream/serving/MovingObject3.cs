@@ -1,8 +1,8 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Physics;
 using PointerInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Game.Restaurant.IceCream.Serving;
@@ -17,11 +17,9 @@ public sealed class MovingObject3 : Component
     public string DragMethodName = "charactorEat_OpenMouth";
     public string ComeBackMethodName = "charactorEat_Normal";
 
-    private bool fingerDown;
-    private Vector2 lastTouch;
+    private readonly FingerDrag finger = new();
     private Vector3 startPosition;
     private bool overMouth;
-    private string touchedName = "";
     private bool canSend;
 
     protected override void OnCreate()
@@ -38,29 +36,18 @@ public sealed class MovingObject3 : Component
 
     public void Leave() => overMouth = DropTarget.IsOverATarget(Owner);
 
+    // Only the frames of this food's touch-down and release may post, so a gesture posts once.
     protected override void OnUpdate()
     {
-        canSend = false;
-        if (PointerInput.PointerDown && Physics.OverlapPoint(PointerInput.PointerWorld) is { } touched &&
-            touched.Tag.Contains(StageTag.Name, StringComparison.Ordinal))
-        {
-            canSend = true;
-            fingerDown = true;
-            touchedName = touched.Owner.Name;
-        }
-        if (touchedName != Name)
+        var wasHeld = finger.IsMouseDown;
+        if (!finger.Track(Name))
         {
             return;
         }
-        if (PointerInput.PointerUp && fingerDown)
+        canSend = PointerInput.PointerDown ? finger.IsMouseDown : PointerInput.PointerUp && wasHeld;
+        if (finger.IsMouseDown)
         {
-            fingerDown = false;
-            canSend = true;
-            lastTouch = Vector2.Zero;
-        }
-        if (fingerDown)
-        {
-            FollowFinger();
+            Transform.Position += new Vector3(finger.Delta(), 0f);
             Send(DragMethodName, null);
         }
         else if (overMouth)
@@ -73,17 +60,6 @@ public sealed class MovingObject3 : Component
             Transform.Position = startPosition;
             Send(ComeBackMethodName, null);
         }
-    }
-
-    private void FollowFinger()
-    {
-        var touch = PointerInput.PointerWorld;
-        if (lastTouch != Vector2.Zero)
-        {
-            var delta = touch - lastTouch;
-            Transform.Position += new Vector3(delta, 0f);
-        }
-        lastTouch = touch;
     }
 
     private void Send(string name, object? data)
