@@ -2,6 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Game.Restaurant.Stages;
 using SweetStreet.Game.Tests.Flow;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
@@ -9,12 +10,11 @@ using SweetStreet.Platform.Hosting;
 namespace SweetStreet.Game.Tests.Restaurant;
 
 /// <summary>
-/// Plays the juice kitchen's later stages and the restaurant on the headless host, the whole game
-/// installed, with a short kitchen that starts at any stage. Notifications posted are recorded by name.
+/// Plays the juice kitchen's later stages and the restaurant on the headless host with the whole
+/// game installed; the kitchen opens at any stage of an order. Notifications posted are recorded by name.
 /// </summary>
 public abstract class JuiceTest : GameTest, IDisposable
 {
-    public const string KitchenScene = "JuiceKitchenStandIn";
     public const string HomeScene = "Home";
     public const string SeatedCustomer = "JuiceCustomerSit3";
     public const string WalkingOut = "CustomerWalkOut3";
@@ -31,13 +31,13 @@ public abstract class JuiceTest : GameTest, IDisposable
 
     protected int PostCount(string name) => Posts.Count(p => p == name);
 
-    /// <summary>A kitchen at the given stage of an order, built by the stand-in sequencer.</summary>
+    /// <summary>The kitchen at the given stage of an order.</summary>
     protected void OpenKitchen(int orderID, int stage)
     {
         GameData2.RestaurantIndex = 1;
         GameData2.CurrentOrderID = orderID;
         GameData2.CurrentStageIndex = stage;
-        Host.Load(KitchenScene);
+        Host.Load(JuiceKitchenScene.Name);
     }
 
     /// <summary>The restaurant with the given stage scores and decorations.</summary>
