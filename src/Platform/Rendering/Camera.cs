@@ -14,6 +14,9 @@ public sealed class Camera : Component
 
     private static Camera? main;
 
+    // A new run must not keep pointing at the last run's camera.
+    static Camera() => Engine.ResetHooks += static () => main = null;
+
     /// <summary>Half the view height in world units.</summary>
     public float OrthographicSize { get; set; } = 5f;
 

@@ -28,10 +28,21 @@ public static class JuiceMarketScene
 
     public static void Build()
     {
+        var cart = BuildStall(JuiceKitchenScene.Name);
+        var manager = new SceneObject("PickupManager").AddComponent<PickupManager>();
+        manager.Transform.Position = new Vector3(CartAnimations.Parked.X, 0, -4);
+        manager.Cart = cart;
+        manager.ParticleFinish = FinishEffect;
+        manager.ChooseOneFruit = KitchenSounds.Get(KitchenSounds.Prompt);
+    }
+
+    /// <summary>The stall with every fruit group, the rack and the cart that leaves for <paramref name="kitchenScene"/>.</summary>
+    public static SceneObject BuildStall(string kitchenScene)
+    {
         SceneKit.MainCamera();
         SceneKit.Sprite("MarketBackground", "MarketBackground", new Vector3(0, 0, 20), 1.005f);
         SceneKit.Sprite("MarketStall", "MarketStall", MarketLayout.Stall);
-        var cart = BuildCart();
+        var cart = BuildCart(kitchenScene);
         var drop = new SceneObject(FruiteOnRack.DropPointName);
         drop.Transform.Position = new Vector3(CartAnimations.Parked.X, 0.6f, 0);
         var groups = new SceneObject?[FruitKinds.All.Count];
@@ -43,14 +54,10 @@ public static class JuiceMarketScene
         rack.Gos = groups;
         rack.Cart = cart;
         rack.PlayedColor = new Color(0.55f, 0.55f, 0.55f, 1f);
-        var manager = new SceneObject("PickupManager").AddComponent<PickupManager>();
-        manager.Transform.Position = new Vector3(CartAnimations.Parked.X, 0, -4);
-        manager.Cart = cart;
-        manager.ParticleFinish = FinishEffect;
-        manager.ChooseOneFruit = KitchenSounds.Get(KitchenSounds.Prompt);
+        return cart;
     }
 
-    private static SceneObject BuildCart()
+    private static SceneObject BuildCart(string kitchenScene)
     {
         var cart = new SceneObject(CartName);
         cart.Transform.Position = CartAnimations.Parked with { X = 13f };
@@ -60,7 +67,7 @@ public static class JuiceMarketScene
         area.Size = new Vector2(3.8f, 2.6f);
         area.Offset = new Vector2(0, 0.9f);
         area.IsTrigger = true;
-        cart.AddComponent<Cart>().NextScene = JuiceKitchenScene.Name;
+        cart.AddComponent<Cart>().NextScene = kitchenScene;
         Wall(cart, "CartFloor", new Vector2(0, -0.15f), new Vector2(3.0f, 0.2f));
         Wall(cart, "CartSideLeft", new Vector2(-1.75f, 0.3f), new Vector2(0.15f, 2.2f));
         Wall(cart, "CartSideRight", new Vector2(1.75f, 0.3f), new Vector2(0.15f, 2.2f));

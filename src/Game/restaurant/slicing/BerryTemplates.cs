@@ -21,14 +21,23 @@ public static class BerryTemplates
 
     public static void Register()
     {
-        Templates.Register(Blueberries, () => Build(Blueberries, "BerryBranch", "Blueberry", "FruitBlueberryPiece", 1.2f, BlueberrySpots));
-        Templates.Register(Strawberries, () => Build(Strawberries, "StrawberryPlant", "Strawberry", "FruitStrawberry", 0.6f, StrawberrySpots));
+        Templates.Register(Blueberries, () => BuildBlueberries<BerryManager>(Blueberries));
+        Templates.Register(Strawberries, () => BuildStrawberries<BerryManager>(Strawberries));
     }
 
-    private static SceneObject Build(string name, string stickSprite, string berryName, string berrySprite, float berryScale, Vector2[] spots)
+    /// <summary>A blueberry stage driven by the manager variant <typeparamref name="T"/>.</summary>
+    public static SceneObject BuildBlueberries<T>(string name) where T : BerryManagerBase, new() =>
+        Build<T>(name, "BerryBranch", "Blueberry", "FruitBlueberryPiece", 1.2f, BlueberrySpots);
+
+    /// <summary>A strawberry stage driven by the manager variant <typeparamref name="T"/>.</summary>
+    public static SceneObject BuildStrawberries<T>(string name) where T : BerryManagerBase, new() =>
+        Build<T>(name, "StrawberryPlant", "Strawberry", "FruitStrawberry", 0.6f, StrawberrySpots);
+
+    private static SceneObject Build<T>(string name, string stickSprite, string berryName, string berrySprite, float berryScale, Vector2[] spots)
+        where T : BerryManagerBase, new()
     {
         var obj = new SceneObject(name) { Tag = StageTag.Name };
-        var manager = obj.AddComponent<BerryManager>();
+        var manager = obj.AddComponent<T>();
         var stick = SceneKit.Sprite(Stick, stickSprite, new Vector3(0, StickY, 0), 1f, obj.Transform, StageTag.Name).Owner;
         for (var k = 0; k < spots.Length; k++)
         {

@@ -29,7 +29,7 @@ public static class SliceTemplates
 
     public static void Register()
     {
-        Templates.Register(Manager, BuildManager);
+        Templates.Register(Manager, () => BuildManager<SliceManager>(Manager));
         foreach (var kind in FruitKinds.All)
         {
             Templates.Register(FoodPrefix + kind.Name, () => BuildFood(kind));
@@ -43,10 +43,11 @@ public static class SliceTemplates
         Templates.Register(Dirt2, () => Splat(Dirt2, "JuiceSplatB"));
     }
 
-    private static SceneObject BuildManager()
+    /// <summary>A slicing stage driven by the manager variant <typeparamref name="T"/>.</summary>
+    public static SceneObject BuildManager<T>(string name) where T : SliceManagerBase, new()
     {
-        var obj = new SceneObject(Manager) { Tag = StageTag.Name };
-        var manager = obj.AddComponent<SliceManager>();
+        var obj = new SceneObject(name) { Tag = StageTag.Name };
+        var manager = obj.AddComponent<T>();
         manager.Foods = FruitTemplateNames(FoodPrefix);
         manager.FoodPiece = FruitTemplateNames(PiecePrefix);
         manager.SliceCount = Counter;

@@ -34,7 +34,8 @@ public static class JuiceKitchenScene
         BuildHearts();
     }
 
-    private static void BuildHearts()
+    /// <summary>The three stage hearts at the top left.</summary>
+    public static void BuildHearts()
     {
         var canvas = SceneKit.Canvas("HeartCanvas", 10);
         SceneKit.Image("HeartBar", "Panel", canvas, new Vector2(-700, 470), new Vector2(470, 130));

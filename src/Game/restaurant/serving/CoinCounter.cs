@@ -1,0 +1,19 @@
+using SweetStreet.Game.Core;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Rendering;
+
+namespace SweetStreet.Game.Restaurant.Serving;
+
+/// <summary>The restaurant's coin counter: the saved total, refreshed as each coin lands.</summary>
+public sealed class CoinCounter : Component
+{
+    public TextRenderer? Label;
+
+    protected override void OnCreate()
+    {
+        NotificationCenter.DefaultCenter.AddObserver(this, JuiceRestaurantManager.CoinsRefresh);
+        UI_Coins_Refresh();
+    }
+
+    public void UI_Coins_Refresh() => Label?.Text = GameData2.GetCoins().ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,109 @@
+using System.Collections;
+using System.Numerics;
+using SweetStreet.Game.Core;
+using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Platform.Audio;
+using SweetStreet.Platform.Core;
+
+namespace SweetStreet.Game.Restaurant.Serving;
+
+/// <summary>
+/// The customer scene's reward: the celebration after the customer's face, the coins on the
+/// table, each collected coin added to the saved total, and the customer leaving after the last.
+/// </summary>
+public sealed class JuiceRestaurantManager : Component
+{
+    public const string CalculateCoins = "JuiceRestaurantManager_CalculateCoins";
+    public const string MinusCoins = "JuiceRestaurantManager_MinusCoins";
+    public const string CoinsRefresh = "UI_Coins_Refresh";
+    public const string CustomerTag = Customers.CustomerTemplates.SeatedTag;
+    private const int Blasts = 5;
+
+    public string? ParticleSpark;
+    public string? ParticleFlame;
+    public SceneObject? TopRight;
+    public string? ParticleBlastGreenYellow;
+    public string Coin1 = "RewardCoin1";
+    public string Coin2 = "RewardCoin2";
+    public string Coin3 = "RewardCoin3";
+    public string Coin4 = "RewardCoin4";
+    public string Coin5 = "RewardCoin5";
+    public SceneObject? PlateServed;
+    public string[] CharactorsWalking = [];
+    public AudioClip? CoinsDrop;
+    public AudioClip? clipCelerate;
+    public AudioClip? ClipBlast;
+    public AudioClip? ClipLetsHaveATry;
+
+    protected override void OnCreate()
+    {
+        GameData2.CalculateCoinsByScore();
+        Sfx.Long(ClipLetsHaveATry);
+        var center = NotificationCenter.DefaultCenter;
+        center.AddObserver(this, CharactorDrink.Reward);
+        center.AddObserver(this, CalculateCoins);
+        center.AddObserver(this, MinusCoins);
+    }
+
+    public void JuiceRestaurantManager_Reward() => StartRoutine(StartReward());
+
+    public void JuiceRestaurantManager_CalculateCoins()
+    {
+        Log.Write("执行了JuiceRestaurantManager_CalculateCoins");
+        GameData2.SetCoins(GameData2.GetCoins() + 1);
+        NotificationCenter.DefaultCenter.PostNotification(this, CoinsRefresh);
+    }
+
+    public void JuiceRestaurantManager_MinusCoins()
+    {
+        Log.Write("执行了JuiceRestaurantManager_MinusCoins");
+        GameData2.Coins--;
+        if (GameData2.Coins != 0)
+        {
+            return;
+        }
+        SceneObject.Destroy(SceneObject.FindWithTag(CustomerTag));
+        var index = GameData2.CurrentCharactorIndex;
+        if (index >= 0 && index < CharactorsWalking.Length)
+        {
+            Templates.TryInstantiate(CharactorsWalking[index]);
+        }
+    }
+
+    private IEnumerator StartReward()
+    {
+        Log.Write("执行了StartReward()");
+        TemplateSpawn.AtOwnPlace(ParticleFlame);
+        Sfx.Single(clipCelerate);
+        yield return Wait.Seconds(3f);
+        if (TopRight is not null)
+        {
+            SceneTouch.SpawnEffect(ParticleSpark, TopRight.Transform.Position);
+        }
+        SceneObject.Destroy(PlateServed);
+        for (var i = 0; i < Blasts; i++)
+        {
+            var at = new Vector3((GameRandom.Shared.NextSingle() * 18f) - 9f, (GameRandom.Shared.NextSingle() * 10f) - 5f, -3f);
+            SceneTouch.SpawnEffect(ParticleBlastGreenYellow, at);
+            Sfx.Single(ClipBlast);
+            yield return Wait.Seconds(0.5f);
+        }
+        yield return Wait.Seconds(0.3f);
+        Sfx.Single(CoinsDrop);
+        DropCoins();
+    }
+
+    private void DropCoins()
+    {
+        string[] coins = [Coin1, Coin2, Coin3, Coin4, Coin5];
+        if (GameData2.Coins is < 1 or > 5)
+        {
+            return;
+        }
+        for (var i = 0; i < GameData2.Coins; i++)
+        {
+            TemplateSpawn.AtOwnPlace(coins[i]);
+        }
+    }
+}

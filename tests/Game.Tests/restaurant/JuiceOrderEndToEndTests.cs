@@ -1,0 +1,111 @@
+using System.Globalization;
+using SweetStreet.Game.Core;
+using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Platform.Hosting;
+
+namespace SweetStreet.Game.Tests.Restaurant;
+
+/// <summary>Whole juice orders, from the home screen back to it, played through the whole game.</summary>
+public sealed class JuiceOrderEndToEndTests : GameTest
+{
+    [Fact]
+    public void An_apple_order_then_a_strawberry_order_pay_their_coins_and_mark_their_flavours()
+    {
+        using var session = new GameSession(scene: "Home");
+        var host = session.Host;
+
+        OpenTheMarket(host);
+        BuyAll(host, "Apple", 3);
+        SliceTheFruit(host, "SliceFoodApple");
+        var paid = BlendDecorateAndServe(host, "CupApple");
+        Assert.Equal((5, 5, 5, 5), (GameData2.Stage1Score, GameData2.Stage2Score, GameData2.Stage3Score, paid));
+        Assert.Equal("y", host.Setting("JuiceFlavor2Played"));
+        Assert.Null(host.Setting("JuiceFlavor1Played"));
+
+        OpenTheMarket(host);
+        BuyAll(host, "Strawberry", 3);
+        Assert.Equal(8, GameData2.CurrentOrderID);
+        Assert.Equal((0, 0, 0), (GameData2.Stage1Score, GameData2.Stage2Score, GameData2.Stage3Score));
+        Assert.Equal((0, 0), (GameData2.JuiceDecoration1Number, GameData2.JuiceDecoration2Number));
+        PickTheBerries(host, "Strawberry", 5);
+        BlendDecorateAndServe(host, "CupStrawberry");
+        Assert.Equal("y", host.Setting("JuiceFlavor1Played"));
+    }
+
+    private static int SavedCoins(HeadlessHost host) =>
+        int.Parse(host.Setting("Coins") ?? "0", CultureInfo.InvariantCulture);
+
+    private static void OpenTheMarket(HeadlessHost host)
+    {
+        host.WaitScene("Home");
+        host.RunSeconds(0.5f);
+        host.Click("BtnRestaurant");
+        host.WaitScene("Street");
+
+        // An animal strolls by; tapping the juice shop sends it in, and it sits down inside.
+        host.WaitObject("StreetWalker", 6f);
+        host.Tap(-3.6f, 0.9f);
+        host.WaitScene("Entry", 4f);
+        host.RunSeconds(4.5f);
+        host.Click("ButtonJuice");
+        host.WaitScene("JuicePickUp", 8f);
+        host.RunSeconds(4f);
+    }
+
+    private static void BuyAll(HeadlessHost host, string fruit, int count)
+    {
+        for (var k = 1; k <= count; k++)
+        {
+            host.Drag(fruit + "OnRack" + k, "DropPos", 0.4f);
+            host.RunFrames(3);
+        }
+        host.WaitScene("JuiceKitchen", 8f);
+    }
+
+    private static void SliceTheFruit(HeadlessHost host, string food)
+    {
+        host.WaitObject(food, 6f);
+        host.RunSeconds(0.6f);
+        // One press, then to and fro over the fruit: each turn over it is a cut.
+        var at = JuicePlay.At(host, food);
+        host.Press(at.X - 3, at.Y);
+        for (var k = 0; k <= 40; k++)
+        {
+            host.Move(at.X + (k % 2 == 0 ? 3 : -3), at.Y);
+        }
+        host.Release(at.X - 3, at.Y);
+    }
+
+    private static void PickTheBerries(HeadlessHost host, string berry, int count)
+    {
+        host.WaitObject("StraberryPick", 6f);
+        host.RunFrames(2);
+        for (var k = 1; k <= count; k++)
+        {
+            JuicePlay.HoldOn(host, berry + k, 1.05f);
+        }
+    }
+
+    // Stages 2 to 4 and the restaurant; every coin of the order lands in the saved total. Returns the coins paid.
+    private static int BlendDecorateAndServe(HeadlessHost host, string cup)
+    {
+        host.WaitObject(cup, 20f);
+        host.RunSeconds(0.3f);
+        JuicePlay.PourFruitAndWater(host, cup);
+        JuicePlay.HoldOn(host, "BlenderButton", 7.2f);
+        host.WaitObject("JuiceCupDecorating", 20f);
+        host.RunSeconds(0.5f);
+        JuicePlay.Decorate(host, rim: 1, topper: 3);
+        host.WaitScene(RestaurantScenes.Restaurant, 10f);
+        var coins = GameData2.Coins;
+        Assert.InRange(coins, 1, 5);
+        var saved = SavedCoins(host);
+        JuicePlay.DrinkItAll(host);
+        JuicePlay.CollectCoins(host, coins);
+        Assert.Equal(saved + coins, SavedCoins(host));
+        host.WaitScene("Home", 8f);
+        return coins;
+    }
+}

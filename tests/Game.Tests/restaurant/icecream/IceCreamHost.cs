@@ -1,0 +1,60 @@
+using System.Numerics;
+using SweetStreet.Game.Core;
+using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Restaurant;
+using SweetStreet.Game.Restaurant.Customers;
+using SweetStreet.Game.Restaurant.IceCream;
+using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Hosting;
+using SweetStreet.Platform.Storage;
+
+namespace SweetStreet.Game.Tests.Restaurant.IceCream;
+
+/// <summary>The headless host with the whole restaurant installed, and the gestures an ice-cream order needs.</summary>
+internal static class IceCreamHost
+{
+    public const string Home = "Home";
+
+    public static HeadlessHost Start(string scene, int coins = 0, Action? extra = null) =>
+        new(scene, prepare: () =>
+        {
+            GameCore.ResetStatics();
+            new GameSounds().Install();
+            new MenuModule().Install();
+            new CustomersModule().Install();
+            new RestaurantStagesModule().Install();
+            new ServingModule().Install();
+            new IceCreamModule().Install();
+            HomeVisits = 0;
+            SceneManager.Register(Home, () => HomeVisits++);
+            _ = new SceneObject("SoundManager").AddComponent<SoundManager>();
+            GameData2.SetCoins(coins);
+            extra?.Invoke();
+        });
+
+    /// <summary>How often the home stand-in was opened.</summary>
+    public static int HomeVisits { get; private set; }
+
+    public static Vector2 At(this HeadlessHost host, string name)
+    {
+        var p = (host.Find(name) ?? throw new InvalidOperationException($"no \"{name}\"")).Transform.Position;
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>Presses on an object, moves in small steps to a world point and lets go there.</summary>
+    public static void DragTo(this HeadlessHost host, string name, Vector2 to, int steps = 8)
+    {
+        var from = host.At(name);
+        host.Press(from.X, from.Y);
+        for (var k = 1; k <= steps; k++)
+        {
+            var p = Vector2.Lerp(from, to, k / (float)steps);
+            host.Move(p.X, p.Y);
+        }
+        host.Release(to.X, to.Y);
+    }
+
+    public static int SavedCoins(this HeadlessHost host) => StoredSettings.GetInt(SavedKeys.Coins, 0);
+}

@@ -1,0 +1,166 @@
+using System.Numerics;
+using SweetStreet.Game.Core;
+using SweetStreet.Game.Restaurant;
+using SweetStreet.Game.Restaurant.Customers;
+using SweetStreet.Game.Restaurant.Customers.Scenes;
+using SweetStreet.Game.Restaurant.IceCream.Flavours;
+using SweetStreet.Game.Restaurant.IceCream.Scenes;
+using SweetStreet.Game.Restaurant.Market;
+using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Platform.Hosting;
+
+namespace SweetStreet.Game.Tests.Restaurant.IceCream;
+
+/// <summary>Whole ice-cream orders played through the pointer, from the street to the coins and home.</summary>
+[Collection(GameCollection.Name)]
+public sealed class IceCreamOrderTests
+{
+    private static readonly Vector2 OverCart = new(5.9f, -1.4f);
+
+    [Fact]
+    public void Ten_coins_open_the_shop_and_an_order_runs_from_the_menu_to_the_coins_and_home_twice()
+    {
+        using var host = IceCreamHost.Start(StreetScene.Name, coins: 10);
+        host.RunFrames(2);
+        Assert.Equal("n", GameData2.GetIceCreamIsLock());
+        var afterUnlock = 10 - StreetScene.IceCreamPrice;
+        Assert.Equal(afterUnlock, host.SavedCoins());
+
+        host.WaitObject(CustomerTemplates.StreetWalker, 6f);
+        host.Tap(3.6f, 0.9f);
+        host.WaitScene(EntryScene.Name, 4f);
+        var paid = PlayOrder(host, "Kiwi", "Blueberry", "Watermelon");
+        Assert.Equal(afterUnlock + paid, host.SavedCoins());
+        Assert.Equal(1, IceCreamHost.HomeVisits);
+
+        host.Load(EntryScene.Name);
+        PlayOrder(host, "Mango", "Strawberry", "Lemon");
+        Assert.Equal(2, IceCreamHost.HomeVisits);
+    }
+
+    // Plays one order from the menu of the entry scene; returns the coins it paid.
+    private static int PlayOrder(HeadlessHost host, params string[] fruits)
+    {
+        host.WaitObject("ButtonIceCream", 6f);
+        host.RunSeconds(4.5f);
+        host.Click("ButtonIceCream");
+        host.WaitScene(IceCreamMarketScenes.MarketName, 5f);
+        Assert.Equal((1, 1, 0), (GameData2.IceCreamSliceStep, GameData2.IceCreamFruitFlavorStep, GameData2.Stage1Score));
+        host.RunSeconds(4f);
+        foreach (var fruit in fruits)
+        {
+            var kind = FruitKinds.ByName(fruit)!;
+            for (var k = 1; k <= MarketLayout.CountOf(kind.OrderID); k++)
+            {
+                host.DragTo(fruit + "OnRack" + k, OverCart);
+                host.RunFrames(3);
+            }
+        }
+        host.WaitScene(IceCreamKitchenScene.Name, 8f);
+        Assert.Equal((1, 1), (GameData2.CurrentOrderID, GameData2.CurrentStageIndex));
+
+        Assert.Equal([.. fruits.Select(f => FruitKinds.ByName(f)!.OrderID)], new[] { GameData2.IceCreamFlavor1, GameData2.IceCreamFlavor2, GameData2.IceCreamFlavor3 });
+        PrepareFlavours(host, fruits);
+        FillTheMachine(host, fruits);
+        Decorate(host);
+        return Serve(host);
+    }
+
+    private static void PrepareFlavours(HeadlessHost host, string[] fruits)
+    {
+        foreach (var fruit in fruits)
+        {
+            if (fruit.EndsWith("berry", StringComparison.Ordinal))
+            {
+                host.WaitObject(fruit + "1", 15f);
+                for (var k = 1; host.Find(fruit + k) is not null && k < 10; k++)
+                {
+                    host.Hold(fruit + k, 1.1f);
+                }
+            }
+            else
+            {
+                host.WaitObject("SliceFood" + fruit, 15f);
+                host.RunSeconds(0.4f);
+                Slash(host);
+            }
+            host.RunSeconds(0.5f);
+        }
+        host.WaitObject(MachineStageTemplates.PourManager, 20f);
+    }
+
+    // Back and forth across the fruit, fast enough to cut.
+    private static void Slash(HeadlessHost host)
+    {
+        var at = host.At(host.Find("SliceFood*")!.Name);
+        host.Press(at.X - 3f, at.Y);
+        for (var k = 0; k < 6; k++)
+        {
+            host.Move(at.X + (k % 2 == 0 ? 3f : -3f), at.Y);
+        }
+        host.Release(at.X, at.Y);
+    }
+
+    private static void FillTheMachine(HeadlessHost host, string[] fruits)
+    {
+        var hopper = host.At(MachineStageTemplates.MachineName) + new Vector2(0f, 2.6f);
+        foreach (var fruit in fruits)
+        {
+            host.WaitObject(MachineStageTemplates.FruitPrefix + fruit, 4f);
+            host.DragTo(MachineStageTemplates.FruitPrefix + fruit, hopper);
+            host.RunSeconds(1f);
+        }
+        host.WaitObject(MachineStageTemplates.Milk, 4f);
+        host.DragTo(MachineStageTemplates.Milk, hopper);
+        host.WaitObject(MachineStageTemplates.Cup, 6f);
+        var handle = host.At(MachineStageTemplates.MachineName) + new Vector2(2.2f, 1.5f);
+        for (var k = 0; k < 3; k++)
+        {
+            host.RunFrames(2);
+            host.Swipe(handle.X, handle.Y, handle.X, handle.Y - 3f, 0.2f);
+            host.RunSeconds(1f);
+        }
+        Assert.Equal(3, host.Find(MachineStageTemplates.Cup)!.Transform.ChildCount);
+    }
+
+    private static void Decorate(HeadlessHost host)
+    {
+        host.WaitObject(DecorationTemplates.Decorating, 8f);
+        host.RunSeconds(1.2f);
+        host.Click("Decoration1Choice2");
+        host.RunSeconds(1.2f);
+        host.Click("BtnGotoStage2");
+        host.Click("Decoration2Choice1");
+        host.RunSeconds(1.2f);
+        host.Click("BtnGotoStage3");
+        host.Click("Decoration3Choice3");
+        host.RunSeconds(0.6f);
+        host.Click("BtnNextToFinish");
+        Assert.Equal(5, GameData2.Stage3Score);
+        host.WaitScene(IceCreamRestaurantScenes.RestaurantName, 10f);
+    }
+
+    private static int Serve(HeadlessHost host)
+    {
+        host.RunSeconds(0.5f);
+        var coins = GameData2.Coins;
+        var saved = host.SavedCoins();
+        Assert.Equal(GameData2.Stage1Score + GameData2.Stage2Score + GameData2.Stage3Score, GameData2.Score);
+        Assert.InRange(coins, 1, 5);
+        for (var k = 3; k >= 1; k--)
+        {
+            host.DragTo(MachineStageTemplates.Ball + k, host.At(CustomerTemplates.MouthPointName));
+            host.RunSeconds(1.2f);
+        }
+        host.RunSeconds(9f);
+        for (var k = 1; k <= coins; k++)
+        {
+            var coin = host.At(ServingTemplates.CoinName(k));
+            host.Tap(coin.X, coin.Y);
+            host.RunSeconds(0.6f);
+        }
+        host.WaitScene(IceCreamHost.Home, 6f);
+        Assert.Equal(saved + coins, host.SavedCoins());
+        return coins;
+    }
+}
