@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Restaurant.Slicing;
 using SweetStreet.Game.Restaurant.Stages;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
@@ -146,5 +147,15 @@ public sealed class SlicingPlayTests : KitchenHostTest
         Assert.Equal(1, GameData2.Stage1Score);
         Assert.Single(Host.LogLines, l => l.StartsWith("tempTotalScore", StringComparison.Ordinal));
         Assert.Equal(2, SceneObject.FindAllWithTag("Ingrediant").Count(o => o.Name == ApplePiece));
+    }
+
+    [Fact]
+    public void A_juice_splat_shows_the_fruit_being_cut_not_the_order()
+    {
+        // Ice-cream orders keep order 1 (watermelon) while they cut other fruit.
+        Start(JuiceKitchenScene.Name, () => GameData2.CurrentOrderID = 1);
+        var splat = Templates.Instantiate(SliceTemplates.Dirt1);
+        splat.GetComponent<JuiceSplat>()!.ShowFruit(5);
+        Assert.Equal("JuiceSplatAKiwi", splat.GetComponent<SpriteRenderer>()!.SpriteName);
     }
 }

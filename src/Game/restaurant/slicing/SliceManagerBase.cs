@@ -172,6 +172,7 @@ public abstract class SliceManagerBase : Component
         {
             var z = dirt.Transform.Position.Z;
             dirt.Transform.Position = new Vector3((GameRandom.Shared.NextSingle() * 14f) - 7f, (GameRandom.Shared.NextSingle() * 10f) - 5f, z);
+            dirt.GetComponent<JuiceSplat>()?.ShowFruit(fruitID);
             SoundManager.instance?.PlaySingle(ClipAddDope);
         }
     }

@@ -133,11 +133,11 @@ public static class SliceTemplates
         return obj;
     }
 
-    // The splat takes the colour of the juice being made.
+    // The slicing stage recolours the splat with the fruit it is cutting.
     private static SceneObject Splat(string name, string spritePrefix)
     {
-        var kind = FruitKinds.ById(GameData2.CurrentOrderID) ?? FruitKinds.All[0];
-        var obj = SceneKit.Sprite(name, spritePrefix + kind.Name, new Vector3(0, 0, -8), 1.2f, tag: StageTag.Name).Owner;
+        var obj = SceneKit.Sprite(name, spritePrefix + FruitKinds.All[0].Name, new Vector3(0, 0, -8), 1.2f, tag: StageTag.Name).Owner;
+        obj.AddComponent<JuiceSplat>().SpritePrefix = spritePrefix;
         obj.AddComponent<RemoveAfter>().Seconds = 3f;
         return obj;
     }
