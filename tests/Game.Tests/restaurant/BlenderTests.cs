@@ -33,7 +33,7 @@ public sealed class BlenderTests : JuiceTest
         OpenKitchen(orderID: 4, stage: 2);
         Host.RunSeconds(1.2f);
         var start = At(Cup);
-        DragTo(Cup, start + new Vector2(2f, 4f));
+        DragTo(Cup, start + new Vector2(-1f, 3f));
         Host.RunFrames(2);
         Assert.Equal(start, At(Cup));
         Assert.Null(Host.Find(BlenderTemplates.Kettle));

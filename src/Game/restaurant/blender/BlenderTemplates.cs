@@ -221,7 +221,7 @@ public static class BlenderTemplates
     private static SceneObject BuildHandLoose()
     {
         var hint = new SceneObject(HandLoose) { Tag = SceneTouch.IngredientTag };
-        hint.Transform.Position = JuiceStagePlaces.Blender + new Vector3(-2.4f, -1.4f, -3f);
+        hint.Transform.Position = JuiceStagePlaces.Blender + new Vector3(-2.4f, -1.2f, -3f);
         Sprite(hint, HandLoose, order: 5);
         hint.AddComponent<SelfDestroy>().seconds = 2f;
         return hint;

@@ -15,14 +15,14 @@ public static class DecorationTemplates
     public const string PageSlide = "UI_GoDown";
     private const float PageDrop = 1200f;
 
-    public static readonly Vector3 CupPlace = new(JuiceStagePlaces.Decorate - 3.4f, -0.9f, -1f);
+    public static readonly Vector3 CupPlace = new(JuiceStagePlaces.Decorate - 3.4f, 0.1f, -1f);
 
     public static void Register() => Templates.Register(JuiceCupDecorating, BuildCup);
 
     private static SceneObject BuildCup()
     {
         var cup = StageObject(JuiceCupDecorating, CupPlace);
-        cup.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
+        cup.Transform.LocalScale = new Vector3(1.15f, 1.15f, 1f);
         var component = cup.AddComponent<JuiceCupDecorating>();
         component.JuiceInCup = JuiceGlass.Build(cup);
         component.JuiceInCupTextures = BlenderTemplates.ByOrder(JuiceGlass.LiquidSprite);
