@@ -22,9 +22,16 @@ public static class InfoPanels
         PanelKit.Text(card, "Juice, ice cream and\nlittle games to play.\nMade with love for kids.", new Vector2(140, 30), 44, 560);
         PanelKit.IconButton("BtnMail", card, "Sky", "Mail", "Write us", new Vector2(-240, -230), info.SendEmail);
         PanelKit.IconButton("BtnRate", card, "Yellow", "Star", "Rate us", new Vector2(240, -230), info.RateUs);
+        // The smaller panels open over this one; each closes back to the home screen.
+        ShellUi.RoundButton("BtnLikeUs", card, "Pink", "Heart", new Vector2(-400, -90), static () => OpenOver(LikeUs), 110);
+        ShellUi.RoundButton("BtnContact", card, "Green", "Chat", new Vector2(-270, -90), static () => OpenOver(Contact), 110);
+        ShellUi.RoundButton("BtnAbout", card, "Sky", "Info", new Vector2(-140, -90), static () => OpenOver(AboutPanel.Name), 110);
         PanelKit.CloseButton(card, info.Back, "BtnBack");
         return root.Owner;
     }
+
+    private static void OpenOver(string template) =>
+        ShellCanvases.SetCanvasIn(SceneObject.Find(template) ?? Templates.TryInstantiate(template), true);
 
     public static SceneObject BuildLikeUs()
     {

@@ -32,6 +32,23 @@ public sealed class InfoPanelTests
         Assert.All(HomeButtons, name => Assert.True(Button(name).Interactable));
     }
 
+    [Theory]
+    [InlineData("BtnContact", InfoPanels.Contact, "BtnBack")]
+    [InlineData("BtnLikeUs", InfoPanels.LikeUs, "BtnDontLike")]
+    public void A_small_panel_opened_from_info_closes_back_to_a_usable_home(string opener, string panel, string close)
+    {
+        using var game = new GameSession(ShellScenes.Home);
+        game.Click("BtnInfo");
+        game.Click(opener);
+        Assert.True(Canvas(panel).Enabled);
+
+        game.Click(close);
+        Assert.False(Canvas(panel).Enabled);
+        Assert.False(Canvas(InfoPanels.Info).Enabled);
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.All(HomeButtons, name => Assert.True(Button(name).Interactable));
+    }
+
     [Fact]
     public void The_info_panel_opened_as_like_us_gives_back_the_more_button_too()
     {
