@@ -9,7 +9,7 @@ public sealed record HostOptions
     /// <summary>Exit code for a command line (or script) that cannot be run.</summary>
     public const int UsageErrorExitCode = 2;
 
-    private static readonly HostOptionSpec[] Specs =
+    private static readonly HostOptionRule[] Rules =
     [
         new("--scene", "NAME", "open this scene instead of the first one", (o, v) => o with { Scene = v }),
         new("--list-scenes", null, "print the scene names and exit", (o, _) => o with { ListScenes = true }),
@@ -27,8 +27,8 @@ public sealed record HostOptions
         new("--help", null, "print this help", (o, _) => o with { Help = true }),
     ];
 
-    private static readonly Dictionary<string, HostOptionSpec> SpecsByName =
-        Specs.ToDictionary(s => s.Name, StringComparer.Ordinal);
+    private static readonly Dictionary<string, HostOptionRule> RulesByName =
+        Rules.ToDictionary(s => s.Name, StringComparer.Ordinal);
 
     public string? Scene { get; init; }
 
@@ -69,27 +69,27 @@ public sealed record HostOptions
         var options = new HostOptions();
         for (var i = 0; i < args.Count; i++)
         {
-            var (spec, inlineValue) = Lookup(args[i]);
-            if (spec.ValueName is null)
+            var (rule, inlineValue) = Lookup(args[i]);
+            if (rule.ValueName is null)
             {
                 if (inlineValue is not null)
                 {
-                    throw new HostOptionsException($"{spec.Name} takes no value.");
+                    throw new HostOptionsException($"{rule.Name} takes no value.");
                 }
-                options = spec.Apply(options, "");
+                options = rule.Apply(options, "");
                 continue;
             }
             var value = inlineValue ?? NextValue(args, ref i);
             if (string.IsNullOrWhiteSpace(value))
             {
-                throw new HostOptionsException($"{spec.Name} needs {spec.ValueName}.");
+                throw new HostOptionsException($"{rule.Name} needs {rule.ValueName}.");
             }
-            options = spec.Apply(options, value);
+            options = rule.Apply(options, value);
         }
         return options;
     }
 
-    private static (HostOptionSpec Spec, string? InlineValue) Lookup(string arg)
+    private static (HostOptionRule Rule, string? InlineValue) Lookup(string arg)
     {
         var name = arg == "-h" ? "--help" : arg;
         if (!name.StartsWith("--", StringComparison.Ordinal))
@@ -103,8 +103,8 @@ public sealed record HostOptions
             inlineValue = name[(equals + 1)..];
             name = name[..equals];
         }
-        return SpecsByName.TryGetValue(name, out var spec)
-            ? (spec, inlineValue)
+        return RulesByName.TryGetValue(name, out var rule)
+            ? (rule, inlineValue)
             : throw new HostOptionsException($"Unknown option \"{name}\".");
     }
 
@@ -138,11 +138,11 @@ public sealed record HostOptions
 
     private static string BuildHelpText()
     {
-        var width = Specs.Max(s => s.Usage.Length) + 2;
+        var width = Rules.Max(s => s.Usage.Length) + 2;
         var text = new StringBuilder("Options:\n");
-        foreach (var spec in Specs)
+        foreach (var rule in Rules)
         {
-            text.Append("  ").Append(spec.Usage.PadRight(width)).Append(spec.Description).Append('\n');
+            text.Append("  ").Append(rule.Usage.PadRight(width)).Append(rule.Description).Append('\n');
         }
         return text.ToString();
     }

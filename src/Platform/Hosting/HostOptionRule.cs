@@ -1,7 +1,7 @@
 namespace SweetStreet.Platform.Hosting;
 
 /// <summary>One command-line option: its name, the value it takes (null for a switch), help and effect.</summary>
-internal sealed record HostOptionSpec(
+internal sealed record HostOptionRule(
     string Name,
     string? ValueName,
     string Description,
