@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
@@ -31,22 +32,10 @@ public static class SceneKit
         return renderer;
     }
 
-    public static Canvas Canvas(string name, int sortOrder = 0)
-    {
-        var canvas = new SceneObject(name).AddComponent<Canvas>();
-        canvas.SortOrder = sortOrder;
-        return canvas;
-    }
-
+    /// <summary>A canvas picture that lets the pointer through to the world under it.</summary>
     public static UiImage Image(string name, string sprite, Component parent, Vector2 position, Vector2 size, UiAnchor anchor = UiAnchor.Center)
     {
-        var obj = new SceneObject(name, parent.Transform);
-        obj.Transform.LocalPosition = new Vector3(position, 0);
-        var rect = obj.AddComponent<UiRect>();
-        rect.Size = size;
-        rect.Anchor = anchor;
-        var image = obj.AddComponent<UiImage>();
-        image.SpriteName = sprite;
+        var image = ShellUi.Image(name, parent, sprite, position, size, anchor);
         image.RaycastTarget = false;
         return image;
     }

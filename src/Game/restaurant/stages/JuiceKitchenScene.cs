@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -37,7 +38,7 @@ public static class JuiceKitchenScene
     /// <summary>The three stage hearts at the top left.</summary>
     public static void BuildHearts()
     {
-        var canvas = SceneKit.Canvas("HeartCanvas", 10);
+        var canvas = ShellUi.NewCanvas("HeartCanvas", 10);
         SceneKit.Image("HeartBar", "Panel", canvas, new Vector2(-700, 470), new Vector2(470, 130));
         var hearts = new UiImage[3];
         for (var k = 0; k < 3; k++)

@@ -5,6 +5,7 @@ using SweetStreet.Game.Restaurant.IceCream.Market;
 using SweetStreet.Game.Restaurant.Market;
 using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Shell;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -34,7 +35,7 @@ public static class IceCreamMarketScenes
             var kind = FruitKinds.All[k];
             SceneKit.Sprite("Loading" + kind.Name, Art.IceCreamArt.ScoopPrefix + kind.Name, new Vector3(-6.4f + (k * 1.6f), -2.4f + (0.35f * (k % 2)), 0), 0.7f);
         }
-        var canvas = SceneKit.Canvas("LoadingCanvas");
+        var canvas = ShellUi.NewCanvas("LoadingCanvas");
         SceneKit.Image("LoadingPanel", "RibbonPink", canvas, new Vector2(0, 160), new Vector2(900, 211));
         var text = new SceneObject("LoadingText", canvas.Transform);
         text.Transform.LocalPosition = new Vector3(0, 175, 0);
