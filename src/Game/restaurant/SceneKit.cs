@@ -39,4 +39,18 @@ public static class SceneKit
         image.RaycastTarget = false;
         return image;
     }
+
+    /// <summary>The loading screens' ribbon with its title across the top of the screen.</summary>
+    public static Canvas LoadingBanner(string ribbon, string title)
+    {
+        var canvas = ShellUi.NewCanvas("LoadingCanvas");
+        Image("LoadingPanel", ribbon, canvas, new Vector2(0, 160), new Vector2(900, 211));
+        var text = new SceneObject("LoadingText", canvas.Transform);
+        text.Transform.LocalPosition = new Vector3(0, 175, 0);
+        text.AddComponent<UiRect>().Size = new Vector2(700, 120);
+        var label = text.AddComponent<UiText>();
+        label.Text = title;
+        label.FontSize = 80;
+        return canvas;
+    }
 }

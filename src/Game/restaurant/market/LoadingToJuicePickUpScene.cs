@@ -2,9 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.BaseData;
 using SweetStreet.Game.Shell;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Restaurant.Market;
 
@@ -25,14 +23,7 @@ public static class LoadingToJuicePickUpScene
             var kind = FruitKinds.All[k];
             SceneKit.Sprite("Loading" + kind.Name, "Fruit" + kind.Name, new Vector3(-6.4f + (k * 1.6f), -2.2f, 0), 0.7f);
         }
-        var canvas = ShellUi.NewCanvas("LoadingCanvas");
-        SceneKit.Image("LoadingPanel", "Ribbon" + "Orange", canvas, new Vector2(0, 160), new Vector2(900, 211));
-        var text = new SceneObject("LoadingText", canvas.Transform);
-        text.Transform.LocalPosition = new Vector3(0, 175, 0);
-        text.AddComponent<UiRect>().Size = new Vector2(700, 120);
-        var label = text.AddComponent<UiText>();
-        label.Text = "Loading...";
-        label.FontSize = 80;
+        SceneKit.LoadingBanner("RibbonOrange", "Loading...");
         var loader = new SceneObject("Loading");
         loader.AddComponent<ResetGameData>();
         loader.AddComponent<DataBaseJuice>();

@@ -5,9 +5,7 @@ using SweetStreet.Game.Restaurant.IceCream.Market;
 using SweetStreet.Game.Restaurant.Market;
 using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Shell;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Restaurant.IceCream.Scenes;
 
@@ -35,14 +33,7 @@ public static class IceCreamMarketScenes
             var kind = FruitKinds.All[k];
             SceneKit.Sprite("Loading" + kind.Name, Art.IceCreamArt.ScoopPrefix + kind.Name, new Vector3(-6.4f + (k * 1.6f), -2.4f + (0.35f * (k % 2)), 0), 0.7f);
         }
-        var canvas = ShellUi.NewCanvas("LoadingCanvas");
-        SceneKit.Image("LoadingPanel", "RibbonPink", canvas, new Vector2(0, 160), new Vector2(900, 211));
-        var text = new SceneObject("LoadingText", canvas.Transform);
-        text.Transform.LocalPosition = new Vector3(0, 175, 0);
-        text.AddComponent<UiRect>().Size = new Vector2(700, 120);
-        var label = text.AddComponent<UiText>();
-        label.Text = title;
-        label.FontSize = 80;
+        SceneKit.LoadingBanner("RibbonPink", title);
         var loader = new SceneObject("Loading");
         // A run started here (not from the menu) is still the ice-cream shop.
         loader.AddComponent<SetRestaurantIndex>().RestaurantIndex = 2;
