@@ -29,9 +29,6 @@ public sealed class IceCreamDecorating : Component
     private readonly List<SpriteRenderer> sprites = [];
     private bool isDecorationFinished = true;
 
-    /// <summary>Whether a pop is running (choices are not taken meanwhile).</summary>
-    public bool IsPopping => !isDecorationFinished;
-
     protected override void OnCreate()
     {
         var center = NotificationCenter.DefaultCenter;
