@@ -1,12 +1,8 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
-using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Restaurant;
-using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.IceCream;
-using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Restaurant.Serving;
-using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Storage;
 
@@ -17,31 +13,20 @@ internal static class IceCreamHost
 {
     public const string Home = "Home";
 
+    /// <summary>The restaurant host with the kitchens, serving and the ice-cream shop installed over its stand-ins.</summary>
     public static HeadlessHost Start(string scene, int coins = 0, Action? extra = null) =>
-        new(scene, prepare: () =>
+        RestaurantHost.Start(scene, coins, extra: () =>
         {
-            GameCore.ResetStatics();
-            new GameSounds().Install();
-            new MenuModule().Install();
-            new CustomersModule().Install();
             new RestaurantStagesModule().Install();
             new ServingModule().Install();
             new IceCreamModule().Install();
-            HomeVisits = 0;
-            SceneManager.Register(Home, () => HomeVisits++);
-            _ = new SceneObject("SoundManager").AddComponent<SoundManager>();
-            GameData2.SetCoins(coins);
             extra?.Invoke();
         });
 
     /// <summary>How often the home stand-in was opened.</summary>
-    public static int HomeVisits { get; private set; }
+    public static int HomeVisits => RestaurantHost.Builds.Count(b => b == Home);
 
-    public static Vector2 At(this HeadlessHost host, string name)
-    {
-        var p = (host.Find(name) ?? throw new InvalidOperationException($"no \"{name}\"")).Transform.Position;
-        return new Vector2(p.X, p.Y);
-    }
+    public static Vector2 At(this HeadlessHost host, string name) => JuicePlay.At(host, name);
 
     /// <summary>Presses on an object, moves in small steps to a world point and lets go there.</summary>
     public static void DragTo(this HeadlessHost host, string name, Vector2 to, int steps = 8)
