@@ -13,8 +13,8 @@ public static class EntryScene
     public static void Build()
     {
         SceneParts.Basics();
-        SceneParts.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
-        SceneParts.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
+        SceneKit.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
+        SceneKit.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
         SceneParts.Interface(coins: false, pauseReloads: Name);
         var creator = new SceneObject("CharactorRandomCreator");
         creator.Transform.Position = CustomerTemplates.SeatPosition with { Z = 0f };

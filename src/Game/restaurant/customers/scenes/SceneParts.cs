@@ -4,7 +4,6 @@ using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Rendering;
 
 namespace SweetStreet.Game.Restaurant.Customers.Scenes;
 
@@ -13,16 +12,6 @@ internal static class SceneParts
 {
     /// <summary>The camera, the sound players and the exit dialog every top scene has.</summary>
     public static void Basics() => ShellUi.AddSceneBasics();
-
-    public static SpriteRenderer Sprite(string name, string sprite, Vector3 position, float scale = 1f, Transform? parent = null)
-    {
-        var obj = new SceneObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.SpriteName = sprite;
-        return renderer;
-    }
 
     /// <summary>The scene's interface: a home button (the coin counter and a pause panel when asked), under one object that tells world taps from UI taps.</summary>
     public static SceneObject Interface(bool coins, string? pauseReloads = null)
