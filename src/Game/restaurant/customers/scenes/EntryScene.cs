@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 
@@ -12,7 +13,7 @@ public static class EntryScene
 
     public static void Build()
     {
-        SceneParts.Basics();
+        ShellUi.AddSceneBasics();
         SceneKit.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
         SceneKit.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
         SceneParts.Interface(coins: false, pauseReloads: Name);

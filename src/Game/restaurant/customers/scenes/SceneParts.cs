@@ -10,9 +10,6 @@ namespace SweetStreet.Game.Restaurant.Customers.Scenes;
 /// <summary>Pieces the street and the entry scene share.</summary>
 internal static class SceneParts
 {
-    /// <summary>The camera, the sound players and the exit dialog every top scene has.</summary>
-    public static void Basics() => ShellUi.AddSceneBasics();
-
     /// <summary>The scene's interface: a home button (the coin counter and a pause panel when asked), under one object that tells world taps from UI taps.</summary>
     public static SceneObject Interface(bool coins, string? pauseReloads = null)
     {

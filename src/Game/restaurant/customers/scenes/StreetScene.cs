@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
@@ -22,7 +23,7 @@ public static class StreetScene
 
     public static void Build()
     {
-        SceneParts.Basics();
+        ShellUi.AddSceneBasics();
         SceneKit.Sprite("StreetBackground", "StreetBackground", new Vector3(0f, 0f, 10f));
         var ui = SceneParts.Interface(coins: true);
         RestaurantMenu.Tips(ui.Transform, null);
