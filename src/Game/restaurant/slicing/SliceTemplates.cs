@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
@@ -121,7 +122,7 @@ public static class SliceTemplates
         body.Mass = 0.15f;
         if (lifetime > 0)
         {
-            obj.AddComponent<RemoveAfter>().Seconds = lifetime;
+            obj.AddComponent<SelfDestroy>().seconds = lifetime;
         }
         return obj;
     }
@@ -138,7 +139,7 @@ public static class SliceTemplates
     {
         var obj = SceneKit.Sprite(name, spritePrefix + FruitKinds.All[0].Name, new Vector3(0, 0, -8), 1.2f, tag: StageTag.Name).Owner;
         obj.AddComponent<JuiceSplat>().SpritePrefix = spritePrefix;
-        obj.AddComponent<RemoveAfter>().Seconds = 3f;
+        obj.AddComponent<SelfDestroy>().seconds = 3f;
         return obj;
     }
 }

@@ -168,7 +168,7 @@ public static class MachineStageTemplates
     private static SceneObject BuildHint()
     {
         var obj = SceneKit.Sprite(Hint, "IceCreamFingerDown", MachineAt + new Vector3(3.4f, 1.2f, -6f), 1f, tag: StageTag.Name).Owner;
-        obj.AddComponent<RemoveAfter>().Seconds = 3f;
+        obj.AddComponent<SelfDestroy>().seconds = 3f;
         return obj;
     }
 }
