@@ -22,10 +22,12 @@ public sealed class IceCreamStep1Managers : Component
 
     private readonly List<SceneObject> previous = [];
     private int step = 1;
+    private IceCreamFlavourStrip? strip;
 
     protected override void OnCreate()
     {
         BuildTable();
+        strip = Owner.AddComponent<IceCreamFlavourStrip>();
         NotificationCenter.DefaultCenter.AddObserver(this, CreateName);
         IceCreamStep1Manager_Create();
     }
@@ -34,6 +36,7 @@ public sealed class IceCreamStep1Managers : Component
     {
         Log.Write("调用了IceCreamStep1Manager_Create");
         ClearPreviousSubStage();
+        strip?.Show(step);
         if (step > Flavours)
         {
             StartRoutine(Average());
