@@ -16,15 +16,15 @@ public sealed class IceCreamFlavourStrip : Component
     public const string RingName = "FlavourStripRing";
 
     private const int Slots = 3;
-    private const float SlotSize = 110f;
+    private const float SlotSize = 100f;
     private const float PulseSpeed = 5f;
     private const float PulseDepth = 0.07f;
-    private static readonly Vector2 First = new(-840f, 350f);
+    private static readonly Vector2 First = new(-840f, 338f);
     private static readonly Vector2 Spacing = new(140f, 0f);
     private static readonly Color Waiting = Color.White.WithAlpha(0.55f);
 
     private readonly UiImage[] fruits = new UiImage[Slots];
-    private readonly UiImage[] checks = new UiImage[Slots];
+    private readonly UiRect[] checks = new UiRect[Slots];
     private UiImage? ring;
 
     /// <summary>The flavour being prepared (1 to 3), or 4 once all are done.</summary>
@@ -42,14 +42,18 @@ public sealed class IceCreamFlavourStrip : Component
     protected override void OnCreate()
     {
         var canvas = ShellUi.NewCanvas(CanvasName, 11, Transform);
-        ring = SceneKit.Image(RingName, "RoundButtonYellow", canvas, SlotAt(1), new Vector2(SlotSize + 30f));
+        SceneKit.Image("FlavourStripBar", "Panel", canvas, SlotAt(2), new Vector2(430f, 124f));
+        ring = SceneKit.Image(RingName, "RoundButtonYellow", canvas, SlotAt(1), new Vector2(SlotSize + 26f));
         for (var slot = 1; slot <= Slots; slot++)
         {
             var at = SlotAt(slot);
             SceneKit.Image("FlavourSlot" + slot, "RoundButtonCream", canvas, at, new Vector2(SlotSize));
             var fruit = FruitKinds.ById(IceCreamStep1Managers.FlavourOf(slot));
             fruits[slot - 1] = SceneKit.Image(FruitName(slot), fruit is null ? "" : "Fruit" + fruit.Name, canvas, at, new Vector2(SlotSize * 0.72f));
-            checks[slot - 1] = SceneKit.Image(CheckName(slot), "IconCheck", canvas, at + new Vector2(38f, -38f), new Vector2(54f));
+            // The white check needs a green badge to stand out on the light slot.
+            checks[slot - 1] = ShellUi.Element(CheckName(slot), canvas, at + new Vector2(34f, -34f), new Vector2(50f));
+            SceneKit.Image("Badge", "RoundButtonGreen", checks[slot - 1], Vector2.Zero, new Vector2(50f));
+            SceneKit.Image("Mark", "IconCheck", checks[slot - 1], Vector2.Zero, new Vector2(36f));
         }
         Show(1);
     }
