@@ -41,5 +41,37 @@ internal static class IceCreamHost
         host.Release(to.X, to.Y);
     }
 
+    /// <summary>Waits for the sub-stage of one flavour and plays it: every berry picked, or the fruit cut.</summary>
+    public static void PrepareFlavour(this HeadlessHost host, string fruit)
+    {
+        if (fruit.EndsWith("berry", StringComparison.Ordinal))
+        {
+            host.WaitObject(fruit + "1", 15f);
+            for (var k = 1; host.Find(fruit + k) is not null && k < 10; k++)
+            {
+                host.Hold(fruit + k, 1.1f);
+            }
+        }
+        else
+        {
+            host.WaitObject("SliceFood" + fruit, 15f);
+            host.RunSeconds(0.4f);
+            host.Slash();
+        }
+        host.RunSeconds(0.5f);
+    }
+
+    // Back and forth across the fruit, fast enough to cut.
+    private static void Slash(this HeadlessHost host)
+    {
+        var at = host.At(host.Find("SliceFood*")!.Name);
+        host.Press(at.X - 3f, at.Y);
+        for (var k = 0; k < 6; k++)
+        {
+            host.Move(at.X + (k % 2 == 0 ? 3f : -3f), at.Y);
+        }
+        host.Release(at.X, at.Y);
+    }
+
     public static int SavedCoins(this HeadlessHost host) => StoredSettings.GetInt(SavedKeys.Coins, 0);
 }

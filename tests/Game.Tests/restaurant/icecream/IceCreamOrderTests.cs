@@ -70,35 +70,9 @@ public sealed class IceCreamOrderTests
     {
         foreach (var fruit in fruits)
         {
-            if (fruit.EndsWith("berry", StringComparison.Ordinal))
-            {
-                host.WaitObject(fruit + "1", 15f);
-                for (var k = 1; host.Find(fruit + k) is not null && k < 10; k++)
-                {
-                    host.Hold(fruit + k, 1.1f);
-                }
-            }
-            else
-            {
-                host.WaitObject("SliceFood" + fruit, 15f);
-                host.RunSeconds(0.4f);
-                Slash(host);
-            }
-            host.RunSeconds(0.5f);
+            host.PrepareFlavour(fruit);
         }
         host.WaitObject(MachineStageTemplates.PourManager, 20f);
-    }
-
-    // Back and forth across the fruit, fast enough to cut.
-    private static void Slash(HeadlessHost host)
-    {
-        var at = host.At(host.Find("SliceFood*")!.Name);
-        host.Press(at.X - 3f, at.Y);
-        for (var k = 0; k < 6; k++)
-        {
-            host.Move(at.X + (k % 2 == 0 ? 3f : -3f), at.Y);
-        }
-        host.Release(at.X, at.Y);
     }
 
     private static void FillTheMachine(HeadlessHost host, string[] fruits)
