@@ -1,7 +1,7 @@
 using System.Numerics;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Restaurant.IceCream.Flavours;
