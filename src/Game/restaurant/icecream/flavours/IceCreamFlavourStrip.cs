@@ -18,10 +18,10 @@ public sealed class IceCreamFlavourStrip : Component
     private const int Slots = 3;
     private const float SlotSize = 100f;
     private const float PulseSpeed = 5f;
-    private const float PulseDepth = 0.07f;
+    private const float PulseDepth = 0.06f;
     private static readonly Vector2 First = new(-840f, 338f);
     private static readonly Vector2 Spacing = new(140f, 0f);
-    private static readonly Color Waiting = Color.White.WithAlpha(0.55f);
+    private static readonly Color Waiting = Color.White.WithAlpha(0.45f);
 
     private readonly UiImage[] fruits = new UiImage[Slots];
     private readonly UiRect[] checks = new UiRect[Slots];
@@ -43,7 +43,7 @@ public sealed class IceCreamFlavourStrip : Component
     {
         var canvas = ShellUi.NewCanvas(CanvasName, 11, Transform);
         SceneKit.Image("FlavourStripBar", "Panel", canvas, SlotAt(2), new Vector2(430f, 124f));
-        ring = SceneKit.Image(RingName, "RoundButtonYellow", canvas, SlotAt(1), new Vector2(SlotSize + 26f));
+        ring = SceneKit.Image(RingName, "RoundButtonYellow", canvas, SlotAt(1), new Vector2(SlotSize + 36f));
         for (var slot = 1; slot <= Slots; slot++)
         {
             var at = SlotAt(slot);
