@@ -1,0 +1,134 @@
+using System.Collections;
+using System.Numerics;
+using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Physics;
+using SweetStreet.Platform.Rendering;
+using PointerInput = SweetStreet.Platform.Input.Input;
+
+namespace SweetStreet.Game.Kitchen;
+
+/// <summary>
+/// A kitchen item carried to a target: pressed (by its own name), it grows and trails the finger
+/// (each frame it moves to lerp(last finger point, finger point, frame time)) in front of the
+/// scene; let go over the target's box it is dropped there, elsewhere it flies home in 0.3 s and
+/// can be carried again.
+/// </summary>
+public abstract class LerpDrag : Component
+{
+    public const float FlySeconds = 0.3f;
+
+    public string TargetObjectName = "";
+
+    public bool isMouseDown;
+    public string whowasclicked = "";
+
+    private readonly List<SpriteRenderer> sprites = [];
+    private SceneObject? target;
+    private float startScale;
+    private Vector3 startPosition;
+    private Vector2 lastFinger;
+    private bool hasLastFinger;
+    private bool flying;
+
+    /// <summary>Once dropped on the target it is never picked up again.</summary>
+    public bool Dropped { get; private set; }
+
+    public Vector3 HomePosition => startPosition;
+
+    /// <summary>The scale while carried.</summary>
+    protected abstract float DragScale { get; }
+
+    /// <summary>The sorting order of its pictures while carried and after.</summary>
+    protected abstract int CarriedOrder { get; }
+
+    /// <summary>What a drop over the target does.</summary>
+    protected abstract void DropOnTarget();
+
+    protected override void OnCreate()
+    {
+        startScale = Transform.LocalScale.X;
+        startPosition = Transform.Position;
+    }
+
+    protected override void OnStart() => target = SceneObject.Find(TargetObjectName);
+
+    protected override void OnUpdate()
+    {
+        if (Dropped || flying)
+        {
+            return;
+        }
+        if (PointerInput.PointerDown && Physics.OverlapPoint(PointerInput.PointerWorld) is { } hit)
+        {
+            isMouseDown = true;
+            whowasclicked = hit.Owner.Name;
+        }
+        if (whowasclicked != Name)
+        {
+            return;
+        }
+        if (isMouseDown && PointerInput.PointerUp)
+        {
+            Release();
+        }
+        else if (isMouseDown)
+        {
+            Carry();
+        }
+    }
+
+    private void Carry()
+    {
+        var finger = PointerInput.PointerWorld;
+        if (hasLastFinger)
+        {
+            Transform.LocalScale = new Vector3(DragScale, DragScale, DragScale);
+            var to = Vector2.Lerp(lastFinger, finger, Clock.DeltaTime);
+            Transform.Position = new Vector3(to, Transform.Position.Z);
+            SetOrder();
+        }
+        lastFinger = finger;
+        hasLastFinger = true;
+    }
+
+    private void Release()
+    {
+        SetOrder();
+        isMouseDown = false;
+        hasLastFinger = false;
+        Transform.LocalScale = new Vector3(startScale, startScale, startScale);
+        if (IsOverTarget())
+        {
+            Dropped = true;
+            DropOnTarget();
+            return;
+        }
+        StartRoutine(FlyTo(startPosition));
+    }
+
+    /// <summary>A straight flight over 0.3 s; at its end the press is forgotten.</summary>
+    protected IEnumerator FlyTo(Vector3 to)
+    {
+        flying = true;
+        yield return Glide.Lerp(Transform, Transform.Position, to, FlySeconds);
+        flying = false;
+        whowasclicked = "";
+        AfterFlight();
+    }
+
+    /// <summary>Runs when a flight ends.</summary>
+    protected virtual void AfterFlight() { }
+
+    private bool IsOverTarget() =>
+        target?.GetComponent<BoxCollider>() is { } box && box.Bounds.Contains(Transform.Position2);
+
+    private void SetOrder()
+    {
+        sprites.Clear();
+        foreach (var sprite in Owner.GetComponentsInChildren<SpriteRenderer>(includeInactive: true, sprites))
+        {
+            sprite.SortingOrder = CarriedOrder;
+        }
+    }
+}
