@@ -1,0 +1,55 @@
+using System.Numerics;
+using SweetStreet.Game.Core;
+using SweetStreet.Game.Kit;
+using SweetStreet.Game.Kitchen.Art;
+using SweetStreet.Game.Kitchen.Salad;
+using SweetStreet.Game.Restaurant.IceCream.Serving;
+using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Physics;
+
+namespace SweetStreet.Game.Kitchen.Scenes;
+
+/// <summary>"RestaurantSalad": the customer eats the salad in one go and pays.</summary>
+public static class RestaurantSaladScene
+{
+    public const string Name = "RestaurantSalad";
+    public const string Served = "SaladReadyToEat";
+
+    private static readonly Vector3 ServedAt = new(3.4f, -3.0f, -3f);
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        EatingRestaurantBuilder.Room("RestaurantRoom", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
+        EatingRestaurantBuilder.SeatEatingCustomer(
+            SaladSounds.Get(SaladSounds.Eat),
+            SaladSounds.Choice(SaladSounds.Yummy),
+            SaladSounds.Choice(SaladSounds.Yuck));
+        EatingRestaurantBuilder.Reward(
+            BuildServed(),
+            SaladSounds.Get(SaladSounds.Celebrate),
+            SaladSounds.Get(SaladSounds.Blast),
+            SaladSounds.Get(SaladSounds.Ding),
+            sparksTo: new Vector3(6.5f, 3.8f, -3f));
+        RestaurantMenu.CoinCounter(new SceneObject("Interface").Transform);
+        new SceneObject(nameof(SetSaladPlayed)).AddComponent<SetSaladPlayed>();
+    }
+
+    // One bowl, one bite: the salad of the order's type.
+    private static SceneObject BuildServed()
+    {
+        var salad = WorldBuilder.StageObject(Served, ServedAt);
+        var type = SaladArt.Types[Math.Clamp(GameData2.SaladType, 0, SaladArt.Types.Length - 1)];
+        WorldBuilder.Sprite(salad, "ServedSalad" + type, 4);
+        salad.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        WorldBuilder.Carried(salad);
+        var shape = salad.AddComponent<CircleCollider>();
+        shape.Radius = 1.6f;
+        shape.IsTrigger = true;
+        salad.AddComponent<MovingObject3>();
+        return salad;
+    }
+}
