@@ -1,10 +1,11 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Decoration.Art;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
-using static SweetStreet.Game.Restaurant.Blender.StageParts;
+using static SweetStreet.Game.Kit.WorldBuilder;
 
 namespace SweetStreet.Game.Restaurant.Decoration;
 

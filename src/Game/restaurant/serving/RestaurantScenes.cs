@@ -1,12 +1,13 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
-using static SweetStreet.Game.Restaurant.Blender.StageParts;
+using static SweetStreet.Game.Kit.WorldBuilder;
 
 namespace SweetStreet.Game.Restaurant.Serving;
 
@@ -27,7 +28,7 @@ public static class RestaurantScenes
 
     private static void BuildRestaurant()
     {
-        AddCamera().Owner.AddComponent<CameraShake>();
+        MainCamera().Owner.AddComponent<CameraShake>();
         var room = new SceneObject("JuiceRestaurantRoom");
         room.Transform.Position = new Vector3(0f, 0f, 10f);
         Sprite(room, "JuiceRestaurantRoom");
@@ -49,13 +50,6 @@ public static class RestaurantScenes
         manager.ClipBlast = JuiceSounds.Get(JuiceSounds.Blast);
         manager.CoinsDrop = JuiceSounds.Get(JuiceSounds.Ding);
         manager.ClipLetsHaveATry = JuiceSounds.Get(JuiceSounds.Prompt);
-    }
-
-    private static Camera AddCamera()
-    {
-        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        return camera;
     }
 
     // The counter's coin sits where the collected coins fly to.

@@ -1,12 +1,13 @@
 using System.Numerics;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Decoration;
 using SweetStreet.Game.Restaurant.Decoration.Art;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
-using static SweetStreet.Game.Restaurant.Blender.StageParts;
+using static SweetStreet.Game.Kit.WorldBuilder;
 
 namespace SweetStreet.Game.Restaurant.Serving;
 

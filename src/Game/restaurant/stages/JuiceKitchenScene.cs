@@ -1,5 +1,5 @@
 using System.Numerics;
-using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -20,14 +20,14 @@ public static class JuiceKitchenScene
 
     public static void Build()
     {
-        SceneKit.MainCamera();
+        WorldBuilder.MainCamera();
         var anchors = new SceneObject?[Areas.Length + 1];
         for (var stage = 1; stage <= Areas.Length; stage++)
         {
             var x = (stage - 1) * AnchorSpacing;
             anchors[stage] = new SceneObject("StagePos" + stage);
             anchors[stage]!.Transform.Position = new Vector3(x, 0, 0);
-            SceneKit.Sprite("StageArea" + stage, Areas[stage - 1], new Vector3(x, 0, 20), 1.005f);
+            WorldBuilder.Sprite("StageArea" + stage, Areas[stage - 1], new Vector3(x, 0, 20), 1.005f);
         }
         var sequencer = new SceneObject("StageJuiceManager").AddComponent<StageJuiceManager>();
         sequencer.PosX = anchors;
@@ -38,14 +38,14 @@ public static class JuiceKitchenScene
     /// <summary>The three stage hearts at the top left.</summary>
     public static void BuildHearts()
     {
-        var canvas = ShellUi.NewCanvas("HeartCanvas", 10);
-        SceneKit.Image("HeartBar", "Panel", canvas, new Vector2(-700, 470), new Vector2(470, 130));
+        var canvas = UiBuilder.NewCanvas("HeartCanvas", 10);
+        UiBuilder.PassThroughImage("HeartBar", canvas, "Panel", new Vector2(-700, 470), new Vector2(470, 130));
         var hearts = new UiImage[3];
         for (var k = 0; k < 3; k++)
         {
             var at = new Vector2(-840 + (k * 140), 470);
-            SceneKit.Image("Heart" + (k + 1), "HeartEmpty", canvas, at, new Vector2(110, 100));
-            hearts[k] = SceneKit.Image("Heart" + (k + 1) + "Content", "Heart", canvas, at, new Vector2(110, 100));
+            UiBuilder.PassThroughImage("Heart" + (k + 1), canvas, "HeartEmpty", at, new Vector2(110, 100));
+            hearts[k] = UiBuilder.PassThroughImage("Heart" + (k + 1) + "Content", canvas, "Heart", at, new Vector2(110, 100));
             hearts[k].FillMethod = Platform.Rendering.FillMethod.Vertical;
             hearts[k].FillAmount = 0;
         }

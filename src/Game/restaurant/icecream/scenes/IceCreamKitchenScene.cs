@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Stages;
 using SweetStreet.Platform.Core;
 
@@ -21,14 +22,14 @@ public static class IceCreamKitchenScene
 
     public static void Build()
     {
-        SceneKit.MainCamera();
+        WorldBuilder.MainCamera();
         var anchors = new SceneObject?[Areas.Length + 1];
         for (var stage = 1; stage <= Areas.Length; stage++)
         {
             var x = (stage - 1) * AnchorSpacing;
             anchors[stage] = new SceneObject("StagePos" + stage);
             anchors[stage]!.Transform.Position = new Vector3(x, 0, 0);
-            SceneKit.Sprite("StageArea" + stage, Areas[stage - 1], new Vector3(x, 0, 20), AreaScale * 1.005f);
+            WorldBuilder.Sprite("StageArea" + stage, Areas[stage - 1], new Vector3(x, 0, 20), AreaScale * 1.005f);
         }
         var sequencer = new SceneObject("StageIceCreamManager").AddComponent<StageIceCreamManager>();
         sequencer.PosX = anchors;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Art;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
@@ -34,9 +35,9 @@ public static class IceCreamRestaurantScenes
 
     private static void BuildRestaurant()
     {
-        SceneKit.MainCamera();
-        SceneKit.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
-        SceneKit.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
+        WorldBuilder.MainCamera();
+        WorldBuilder.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
+        WorldBuilder.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
         SeatCustomer();
         var served = BuildServed();
         var manager = new SceneObject("JuiceRestaurantManager").AddComponent<JuiceRestaurantManager>();
