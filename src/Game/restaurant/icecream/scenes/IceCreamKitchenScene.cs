@@ -35,6 +35,6 @@ public static class IceCreamKitchenScene
         sequencer.PosX = anchors;
         sequencer.clipWhip = KitchenSounds.Get(KitchenSounds.Whip);
         JuiceKitchenScene.BuildHearts();
-        DecorationPanel.Build();
+        IceCreamDecorationPanel.Build();
     }
 }

@@ -73,14 +73,14 @@ public static class IceCreamRestaurantScenes
     {
         var root = new SceneObject(Served);
         root.Transform.Position = ServedAt;
-        foreach (var scoop in DecorationTemplates.CupWithScoops(root, 0.8f))
+        foreach (var scoop in IceCreamDecorationTemplates.CupWithScoops(root, 0.8f))
         {
             MakeFeedable(scoop.Owner);
         }
         var served = root.AddComponent<IceCreamReadyToEatSprite>();
-        served.Decorations1 = DecorationTemplates.OnScoops(root, "Sauce", "IceCreamSauce", 1, 0.28f, 0.8f);
-        served.Decorations2 = DecorationTemplates.OnScoops(root, "Topping", "IceCreamSprinkles", 3, 0.18f, 0.65f);
-        var toppers = DecorationTemplates.Toppers(root, "Topper");
+        served.Decorations1 = IceCreamDecorationTemplates.OnScoops(root, "Sauce", "IceCreamSauce", 1, 0.28f, 0.8f);
+        served.Decorations2 = IceCreamDecorationTemplates.OnScoops(root, "Topping", "IceCreamSprinkles", 3, 0.18f, 0.65f);
+        var toppers = IceCreamDecorationTemplates.Toppers(root, "Topper");
         (served.Decoration3_1, served.Decoration3_2, served.Decoration3_3) = ([toppers[1]], [toppers[2]], [toppers[3]]);
         served.ClipHaveATry = IceCreamSounds.Get(IceCreamSounds.Yummy);
         return root;

@@ -11,7 +11,7 @@ namespace SweetStreet.Game.Restaurant.IceCream.Scenes;
 /// cup with the order's three scoops and, for each slot, one group of sprites per choice (hidden
 /// until chosen). Slot 1 is a sauce, slot 2 a topping, slot 3 a topper.
 /// </summary>
-public static class DecorationTemplates
+public static class IceCreamDecorationTemplates
 {
     public const string Decorating = "IceCreamDecorating";
     public const int Choices = 3;

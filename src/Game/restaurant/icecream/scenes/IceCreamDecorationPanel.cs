@@ -13,7 +13,7 @@ namespace SweetStreet.Game.Restaurant.IceCream.Scenes;
 /// The ice-cream decoration panel "UI_Decoration": a page of three choices for each slot, the
 /// arrow to the next page and the finish button. It stays hidden until the decoration stage.
 /// </summary>
-public static class DecorationPanel
+public static class IceCreamDecorationPanel
 {
     public const string Name = "UI_Decoration";
 
@@ -53,7 +53,7 @@ public static class DecorationPanel
         var page = UiBuilder.Element("Page" + (slot + 1), canvas, new Vector2(470f, 0f), new Vector2(800f, 600f));
         UiBuilder.Image("Page" + (slot + 1) + "Ribbon", page, "Ribbon" + ChoiceColours[slot], new Vector2(0f, 230f), new Vector2(620f, 145f)).RaycastTarget = false;
         UiBuilder.Label(page, Titles[slot], new Vector2(0f, 240f), 64f);
-        for (var n = 1; n <= DecorationTemplates.Choices; n++)
+        for (var n = 1; n <= IceCreamDecorationTemplates.Choices; n++)
         {
             var number = n;
             var at = new Vector2(-250f + ((n - 1) * 250f), 0f);
