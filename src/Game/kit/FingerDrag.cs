@@ -1,6 +1,5 @@
 using System.Numerics;
 using SweetStreet.Game.Core.Behaviours;
-using SweetStreet.Platform.Core;
 using PointerInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Game.Kit;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Decoration.Art;
 using SweetStreet.Platform.Animation;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Art;
 using SweetStreet.Game.Core;
-using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;

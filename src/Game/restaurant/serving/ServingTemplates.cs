@@ -1,6 +1,5 @@
 using System.Numerics;
 using SweetStreet.Game.Core.Behaviours;
-using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Decoration;
 using SweetStreet.Game.Restaurant.Decoration.Art;

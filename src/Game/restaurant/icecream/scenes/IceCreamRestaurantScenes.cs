@@ -1,13 +1,7 @@
 using System.Numerics;
-using SweetStreet.Game.Core;
-using SweetStreet.Game.Core.Behaviours;
-using SweetStreet.Game.Kit;
-using SweetStreet.Game.Restaurant.Customers;
-using SweetStreet.Game.Restaurant.Customers.Art;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
 using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Restaurant.Serving;
-using SweetStreet.Game.Restaurant.Slicing;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 
@@ -25,7 +19,6 @@ public static class IceCreamRestaurantScenes
     public const string Served = "IceCreamReadyToEat";
 
     private static readonly Vector3 ServedAt = new(3.4f, -3.1f, -3f);
-    private static readonly Vector2 MouthSize = new(1.3f, 1.1f);
 
     public static void Register()
     {
@@ -35,38 +28,18 @@ public static class IceCreamRestaurantScenes
 
     private static void BuildRestaurant()
     {
-        WorldBuilder.MainCamera();
-        WorldBuilder.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
-        WorldBuilder.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
-        SeatCustomer();
-        var served = BuildServed();
-        var manager = new SceneObject("JuiceRestaurantManager").AddComponent<JuiceRestaurantManager>();
-        manager.PlateServed = served;
-        manager.CharactorsWalking = CustomerTemplates.WalkingOut;
-        manager.ParticleFlame = ServingTemplates.Flame;
-        manager.ParticleBlastGreenYellow = ServingTemplates.BlastGreenYellow;
-        manager.ParticleSpark = ServingTemplates.CoinSpark;
-        manager.TopRight = new SceneObject("TopRight");
-        manager.TopRight.Transform.Position = new Vector3(6.5f, 3.8f, -3f);
-        manager.clipCelerate = IceCreamSounds.Get(IceCreamSounds.Celebrate);
-        manager.ClipBlast = IceCreamSounds.Get(IceCreamSounds.Blast);
-        manager.CoinsDrop = IceCreamSounds.Get(IceCreamSounds.Ding);
+        EatingRestaurantBuilder.Room("RestaurantRoom", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
+        EatingRestaurantBuilder.SeatEatingCustomer(
+            IceCreamSounds.Get(IceCreamSounds.Eat),
+            IceCreamSounds.Choice(IceCreamSounds.Yummy),
+            IceCreamSounds.Choice(IceCreamSounds.Yuck));
+        EatingRestaurantBuilder.Reward(
+            BuildServed(),
+            IceCreamSounds.Get(IceCreamSounds.Celebrate),
+            IceCreamSounds.Get(IceCreamSounds.Blast),
+            IceCreamSounds.Get(IceCreamSounds.Ding),
+            sparksTo: new Vector3(6.5f, 3.8f, -3f));
         RestaurantMenu.CoinCounter(new SceneObject("Interface").Transform);
-    }
-
-    // The customer who walked in is fed: its mouth is the drop area of the scoops.
-    private static void SeatCustomer()
-    {
-        var customer = CustomerTemplates.BuildSeated(Animals.Clamp(GameData2.CurrentCharactorIndex));
-        var eat = customer.AddComponent<charactorEat>();
-        eat.clipEat = IceCreamSounds.Get(IceCreamSounds.Eat);
-        eat.ClipsTasteGood = IceCreamSounds.Choice(IceCreamSounds.Yummy);
-        eat.ClipsTasteBad = IceCreamSounds.Choice(IceCreamSounds.Yuck);
-        var mouth = customer.Transform.Find(CustomerTemplates.MouthPointName)!.Owner;
-        var area = mouth.AddComponent<BoxCollider>();
-        area.Size = MouthSize / CustomerTemplates.ShopScale;
-        area.IsTrigger = true;
-        mouth.AddComponent<StaticObject>();
     }
 
     private static SceneObject BuildServed()
