@@ -27,8 +27,8 @@ public static class CabbageTemplate
     public static readonly Vector3 LeftZone = new(-1.5f, 0.3f, 0f);
     public static readonly Vector3 RightZone = new(1.5f, 0.3f, 0f);
 
-    // Each leaf: bone name, sprite, base point, rest tilt, tilt when pulled, depth order, mirrored.
-    private static readonly (string Bone, string Sprite, Vector3 Base, float Rest, float Pulled, int Order, bool Mirror)[] Leaves =
+    // Each leaf: bone name, sprite, base point, tilt at rest, tilt when pulled, depth order, mirrored.
+    private static readonly (string Bone, string Sprite, Vector3 Base, float Tilt, float Pulled, int Order, bool Mirror)[] Leaves =
     [
         ("LeftOuter", "CabbageLeafOuter", new(-0.55f, -1.5f, -0.3f), 22f, 80f, 6, false),
         ("RightOuter", "CabbageLeafOuter", new(0.55f, -1.5f, -0.3f), -22f, -80f, 6, true),
