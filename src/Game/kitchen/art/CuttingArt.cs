@@ -97,7 +97,9 @@ public static class CuttingArt
     private static string Food(string food) => food switch
     {
         "Squid" => Invariant(
-            $"<path d=\"M40 60 Q200 30 340 60 L380 40 L370 100 L380 160 L340 140 Q200 170 40 140 Q14 100 40 60 Z\" fill=\"#FBE7EC\" {Stroke(7)}/>",
+            $"<path d=\"M30 80 Q4 70 10 50 M30 100 Q0 104 8 126 M34 118 Q14 140 30 156\" fill=\"none\" stroke=\"#F3B9C8\" stroke-width=\"10\" stroke-linecap=\"round\"/>",
+            $"<path d=\"M300 70 L392 100 L300 130 Z\" fill=\"#F7CDD8\" {Stroke(7)}/>",
+            $"<path d=\"M40 62 Q180 34 330 70 Q356 100 330 130 Q180 166 40 138 Q18 100 40 62 Z\" fill=\"#FBE7EC\" {Stroke(7)}/>",
             $"<path d=\"M60 74 Q200 50 320 74\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"10\" stroke-linecap=\"round\" stroke-opacity=\"0.7\"/>",
             $"<circle cx=\"100\" cy=\"112\" r=\"7\" fill=\"#E59AB0\"/><circle cx=\"170\" cy=\"96\" r=\"6\" fill=\"#E59AB0\"/><circle cx=\"240\" cy=\"120\" r=\"8\" fill=\"#E59AB0\"/><circle cx=\"300\" cy=\"100\" r=\"6\" fill=\"#E59AB0\"/>"),
         "Beef" => Meat("#B8463C", "#F4C7BE"),

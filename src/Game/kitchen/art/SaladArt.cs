@@ -24,8 +24,8 @@ public static class SaladArt
         "SaladCardBeef" => MenuArt.Card(Palette.Red, Invariant($"<g transform=\"scale(0.5)\">{Served("Beef")}</g>")),
         "SaladCardFruit" => MenuArt.Card(Palette.Orange, Invariant($"<g transform=\"scale(0.5)\">{Served("Fruit")}</g>")),
         "SaladWall" => Wall(),
-        "SaladBowlBack" => Document(520, 260, BowlBack()),
-        "SaladBowlFront" => Document(520, 260, BowlFront()),
+        "SaladBowlBack" => Document(520, 300, BowlBack()),
+        "SaladBowlFront" => Document(520, 300, BowlFront()),
         "SaladTray" => Tray(),
         "OilBottle" => OilBottle(),
         "OilStream" => Document(40, 300, Invariant(
@@ -73,16 +73,21 @@ public static class SaladArt
                 $"<circle cx=\"1500\" cy=\"200\" r=\"70\" fill=\"#FFFFFF\" fill-opacity=\"0.5\"/>"));
     }
 
+    // Both halves share one 520×300 frame: the rim's back and inside, then the body in front of what is in it.
     private static string BowlBack() => Invariant(
-        $"<ellipse cx=\"260\" cy=\"80\" rx=\"250\" ry=\"70\" fill=\"{Palette.Darken(Bowl, 0.1f)}\" {Stroke(8)}/>",
-        $"<ellipse cx=\"260\" cy=\"86\" rx=\"226\" ry=\"56\" fill=\"{BowlInside}\"/>");
+        $"<ellipse cx=\"260\" cy=\"90\" rx=\"250\" ry=\"75\" fill=\"{Palette.Darken(Bowl, 0.1f)}\" {Stroke(8)}/>",
+        $"<ellipse cx=\"260\" cy=\"96\" rx=\"226\" ry=\"60\" fill=\"{BowlInside}\"/>");
 
-    private static string BowlFront() => Invariant(
-        $"<path d=\"M10 80 Q60 130 260 130 Q460 130 510 80 Q500 230 260 250 Q20 230 10 80 Z\" fill=\"{Palette.Darken(Bowl)}\"/>",
-        $"<path d=\"M10 80 Q60 130 260 130 Q460 130 510 80 Q490 210 260 232 Q34 212 10 80 Z\" fill=\"{Bowl}\"/>",
-        $"<path d=\"M10 80 Q60 130 260 130 Q460 130 510 80 Q500 230 260 250 Q20 230 10 80 Z\" fill=\"none\" {Stroke(8)}/>",
-        $"<path d=\"M70 150 Q150 196 250 200\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"12\" stroke-opacity=\"0.45\" stroke-linecap=\"round\"/>",
-        $"<circle cx=\"380\" cy=\"180\" r=\"14\" fill=\"#FFFFFF\" fill-opacity=\"0.5\"/><circle cx=\"420\" cy=\"160\" r=\"9\" fill=\"#FFFFFF\" fill-opacity=\"0.5\"/>");
+    private static string BowlFront()
+    {
+        const string body = "M10 90 A250 75 0 0 0 510 90 Q500 270 260 292 Q20 270 10 90 Z";
+        return Invariant(
+            $"<path d=\"{body}\" fill=\"{Palette.Darken(Bowl)}\"/>",
+            $"<path d=\"M10 90 A250 75 0 0 0 510 90 Q490 250 260 272 Q34 252 10 90 Z\" fill=\"{Bowl}\"/>",
+            $"<path d=\"{body}\" fill=\"none\" {Stroke(8)}/>",
+            $"<path d=\"M70 190 Q150 236 250 240\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"12\" stroke-opacity=\"0.45\" stroke-linecap=\"round\"/>",
+            $"<circle cx=\"380\" cy=\"220\" r=\"14\" fill=\"#FFFFFF\" fill-opacity=\"0.5\"/><circle cx=\"420\" cy=\"200\" r=\"9\" fill=\"#FFFFFF\" fill-opacity=\"0.5\"/>");
+    }
 
     private static string Tray() => Document(200, 120, Invariant(
         $"<ellipse cx=\"100\" cy=\"66\" rx=\"92\" ry=\"46\" fill=\"{Palette.Darken(Palette.Cream, 0.12f)}\" {Stroke(6)}/>",
@@ -110,17 +115,17 @@ public static class SaladArt
         };
         var heap = new List<string>
         {
-            Invariant($"<g transform=\"translate(-260 -140)\">{BowlBack()}</g>"),
+            Invariant($"<g transform=\"translate(-260 -150)\">{BowlBack()}</g>"),
             Leaves(),
         };
-        (float X, float Y)[] spots = [(-150, -80), (-60, -96), (40, -90), (130, -78), (-100, -50), (0, -56), (90, -48), (170, -50)];
+        (float X, float Y)[] spots = [(-170, -100), (-70, -118), (40, -112), (140, -98), (-120, -60), (-10, -70), (90, -62), (180, -56)];
         for (var i = 0; i < spots.Length; i++)
         {
             var piece = pieces[i % pieces.Length];
             var body = PieceBody(piece);
-            heap.Add(Invariant($"<g transform=\"translate({spots[i].X - 42} {spots[i].Y - 42}) scale(1.2)\">{body}</g>"));
+            heap.Add(Invariant($"<g transform=\"translate({spots[i].X - 56} {spots[i].Y - 56}) scale(1.6)\">{body}</g>"));
         }
-        heap.Add(Invariant($"<g transform=\"translate(-260 -140)\">{BowlFront()}</g>"));
+        heap.Add(Invariant($"<g transform=\"translate(-260 -150)\">{BowlFront()}</g>"));
         return string.Concat(heap);
     }
 
@@ -136,6 +141,6 @@ public static class SaladArt
 
     // Torn cabbage leaves heaped in the bowl.
     private static string Leaves() => Invariant(
-        $"<path d=\"M-220 -40 Q-200 -120 -120 -110 Q-60 -150 0 -116 Q70 -150 130 -110 Q210 -120 222 -40 Z\" fill=\"#A8DD7C\" {Stroke(6)}/>",
+        $"<path d=\"M-230 -50 Q-210 -140 -120 -130 Q-60 -170 0 -136 Q70 -170 130 -130 Q220 -140 232 -50 Z\" fill=\"#A8DD7C\" {Stroke(6)}/>",
         $"<path d=\"M-160 -70 Q-120 -96 -80 -80 M-20 -100 Q20 -120 60 -100 M100 -84 Q140 -100 180 -70\" fill=\"none\" stroke=\"#E8F8D0\" stroke-width=\"6\" stroke-linecap=\"round\"/>");
 }

@@ -30,11 +30,11 @@ public static class CabbageTemplate
     // Each leaf: bone name, sprite, base point, tilt at rest, tilt when pulled, depth order, mirrored.
     private static readonly (string Bone, string Sprite, Vector3 Base, float Tilt, float Pulled, int Order, bool Mirror)[] Leaves =
     [
-        ("LeftOuter", "CabbageLeafOuter", new(-0.55f, -1.5f, -0.3f), 22f, 80f, 6, false),
-        ("RightOuter", "CabbageLeafOuter", new(0.55f, -1.5f, -0.3f), -22f, -80f, 6, true),
-        ("LeftInner", "CabbageLeafInner", new(-0.3f, -1.5f, -0.2f), 10f, 70f, 4, false),
-        ("RightInner", "CabbageLeafInner", new(0.3f, -1.5f, -0.2f), -10f, -70f, 4, true),
-        ("Center", "CabbageLeafCenter", new(0f, -1.5f, -0.1f), 0f, 0f, 2, false),
+        ("LeftOuter", "CabbageLeafOuter", new(-0.35f, -1.5f, -0.3f), 38f, 105f, 6, false),
+        ("RightOuter", "CabbageLeafOuter", new(0.35f, -1.5f, -0.3f), -38f, -105f, 6, true),
+        ("LeftInner", "CabbageLeafInner", new(-0.2f, -1.4f, -0.1f), 16f, 95f, 2, false),
+        ("RightInner", "CabbageLeafInner", new(0.2f, -1.4f, -0.1f), -16f, -95f, 2, true),
+        ("Center", "CabbageLeafCenter", new(0f, -1.5f, -0.2f), 0f, 0f, 4, false),
     ];
 
     public static string Falling(int k) => "CabbageFalling" + k;

@@ -24,7 +24,7 @@ public static class CutTaskTemplates
     public const string Sparkle = "CutSparkle";
 
     /// <summary>Where the food lies on the board.</summary>
-    public static readonly Vector3 BoardSpot = new(0f, -1.9f, -1f);
+    public static readonly Vector3 BoardSpot = new(0f, -0.85f, -1f);
 
     /// <summary>Where the knife waits, off the board on the right.</summary>
     public static readonly Vector3 KnifeHome = new(5.6f, 1.4f, -2f);

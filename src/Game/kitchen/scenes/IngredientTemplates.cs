@@ -19,10 +19,10 @@ public static class IngredientTemplates
     public const string Celebrate = "SaladCelebrate";
     public const float PourSeconds = 2f;
 
-    public static readonly Vector3 OilHome = new(6.3f, 1.2f, -3f);
+    public static readonly Vector3 OilHome = new(6.3f, 1.6f, -3f);
     public static readonly Vector3 PourAt = new(2.3f, 0.6f, -3f);
 
-    private static readonly Vector3[] Places = [new(-6f, 2.2f, -2f), new(-2.1f, 2.4f, -2f), new(2.1f, 2.4f, -2f), new(6f, 2.2f, -2f)];
+    private static readonly Vector3[] Places = [new(-6f, 1.1f, -2f), new(-2.1f, 1.4f, -2f), new(2.1f, 1.4f, -2f), new(6f, 1.1f, -2f)];
 
     private static readonly Dictionary<int, string[]> Salads = new()
     {
@@ -64,7 +64,7 @@ public static class IngredientTemplates
         (float X, float Y)[] pile = [(-0.35f, -0.1f), (0.35f, -0.1f), (0f, 0.25f)];
         for (var i = 0; i < pile.Length; i++)
         {
-            WorldBuilder.Child(food, "Piece" + i, SaladArt.PieceSprite(ingredient[..^1]), new Vector3(pile[i].X, pile[i].Y, -i * 0.01f), 2 + i);
+            WorldBuilder.Child(food, "Piece" + i, SaladArt.PieceSprite(ingredient[..^1]), new Vector3(pile[i].X, pile[i].Y, -i * 0.01f), 2 + i).Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
         }
         food.AddComponent<DragSaladIngrediant>();
         return tray;

@@ -17,7 +17,7 @@ public static class RestaurantSaladScene
     public const string Name = "RestaurantSalad";
     public const string Served = "SaladReadyToEat";
 
-    private static readonly Vector3 ServedAt = new(3.4f, -3.0f, -3f);
+    private static readonly Vector3 ServedAt = new(2.9f, -1.9f, -3f);
 
     public static void Register() => SceneManager.Register(Name, Build);
 

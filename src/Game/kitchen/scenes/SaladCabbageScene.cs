@@ -13,12 +13,12 @@ public static class SaladCabbageScene
     public const string BowlName = "CabbageBowl";
 
     /// <summary>The bowl sits well over a full pull below the cabbage's touch zones.</summary>
-    public static readonly Vector3 BowlAt = new(0f, -3.7f, -1f);
+    public static readonly Vector3 BowlAt = new(0f, -3.5f, -1f);
 
     // Where each pulled leaf lies in the bowl, in the bowl's own units.
     private static readonly Vector3[] InBowl =
     [
-        new(-1.4f, 0.75f, -0.1f), new(1.4f, 0.75f, -0.12f), new(-0.7f, 0.95f, -0.14f), new(0.7f, 0.95f, -0.16f), new(0f, 1.05f, -0.18f),
+        new(-1.3f, 0.5f, -0.1f), new(1.3f, 0.5f, -0.12f), new(-0.65f, 0.72f, -0.14f), new(0.65f, 0.72f, -0.16f), new(0f, 0.85f, -0.18f),
     ];
 
     public static void Register()
@@ -39,7 +39,7 @@ public static class SaladCabbageScene
     {
         var bowl = new SceneObject(BowlName);
         bowl.Transform.Position = BowlAt;
-        WorldBuilder.Child(bowl, "BowlBack", "SaladBowlBack", new Vector3(0f, 0.6f, 0.2f), 1);
+        WorldBuilder.Child(bowl, "BowlBack", "SaladBowlBack", new Vector3(0f, 0f, 0.2f), 1);
         var leaves = new SpriteRenderer[InBowl.Length];
         for (var k = 0; k < leaves.Length; k++)
         {

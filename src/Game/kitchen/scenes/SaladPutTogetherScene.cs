@@ -43,10 +43,10 @@ public static class SaladPutTogetherScene
         var bowl = new SceneObject(SaladIngrediantBowl.BowlName);
         bowl.Transform.Position = BowlAt;
         WorldBuilder.Box(bowl, BowlArea, new Vector2(0f, 0.4f), trigger: true);
-        WorldBuilder.Child(bowl, "BowlBack", "SaladBowlBack", new Vector3(0f, 0.6f, 0.3f), 1);
+        WorldBuilder.Child(bowl, "BowlBack", "SaladBowlBack", new Vector3(0f, 0f, 0.3f), 1);
         for (var k = 1; k <= 5; k++)
         {
-            WorldBuilder.Child(bowl, "Cabbage" + k, "CabbageInBowl" + k, new Vector3((k - 3) * 0.8f, 0.85f + (k % 2 * 0.15f), 0.2f), 2);
+            WorldBuilder.Child(bowl, "Cabbage" + k, "CabbageInBowl" + k, new Vector3((k - 3) * 0.8f, 0.55f + (k % 2 * 0.15f), 0.2f), 2);
         }
         WorldBuilder.Child(bowl, "BowlFront", "SaladBowlFront", new Vector3(0f, 0f, -0.5f), 9);
         var catcher = bowl.AddComponent<SaladIngrediantBowl>();
@@ -67,7 +67,7 @@ public static class SaladPutTogetherScene
     private static SaladIngrediantInBowl InBowl(SceneObject bowl, string piece, int slot)
     {
         var group = new SceneObject(piece + "InSaladBowl", bowl.Transform);
-        var rest = new Vector3(-1.65f + (slot * 1.1f), 1.0f, -0.1f - (slot * 0.02f));
+        var rest = new Vector3(-1.65f + (slot * 1.1f), 0.8f, -0.1f - (slot * 0.02f));
         group.Transform.LocalPosition = rest;
         (float X, float Y)[] spots = [(-0.3f, 0f), (0.25f, 0.05f), (0f, 0.25f), (0.05f, -0.2f)];
         for (var i = 0; i < spots.Length; i++)
@@ -84,7 +84,7 @@ public static class SaladPutTogetherScene
     private static SaladIngrediantInBowl Film(SceneObject bowl)
     {
         var film = new SceneObject("OilInBowl", bowl.Transform);
-        film.Transform.LocalPosition = new Vector3(0f, 1.05f, -0.4f);
+        film.Transform.LocalPosition = new Vector3(0f, 0.7f, -0.4f);
         WorldBuilder.Sprite(film, "OilFilm", 8);
         var shine = new AnimationClip("Shine", 0.6f)
             .Add(AnimationTracks.SpriteAlpha("", KeyInterpolation.Linear, new(0f, 0f), new(0.6f, 1f)))
