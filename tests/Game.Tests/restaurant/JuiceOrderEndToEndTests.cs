@@ -2,7 +2,7 @@ using System.Globalization;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Serving;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Game.Tests.Restaurant;
@@ -13,8 +13,8 @@ public sealed class JuiceOrderEndToEndTests : GameTest
     [Fact]
     public void An_apple_order_then_a_strawberry_order_pay_their_coins_and_mark_their_flavours()
     {
-        using var session = new GameSession(scene: "Home");
-        var host = session.Host;
+        using var session = new GameHost(scene: "Home");
+        var host = session;
 
         OpenTheMarket(host);
         BuyAll(host, "Apple", 3);

@@ -3,7 +3,7 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Game.Restaurant.Stages;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 
@@ -72,7 +72,7 @@ public abstract class JuiceTest : GameTest, IDisposable
 
     private static void Install()
     {
-        GameSession.Prepare();
+        GameHost.Install();
         StandIns.Register();
     }
 }

@@ -1,7 +1,7 @@
 using SweetStreet.Game.Shell.Ads;
 using SweetStreet.Game.Shell.Host;
 using SweetStreet.Game.Shell.Scenes;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 
@@ -23,7 +23,7 @@ public static class ContinueOfferScene
     {
         var host = new HeadlessHost(prepare: () =>
         {
-            GameSession.Prepare(new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = rewardedVideos ? "y" : "n" });
+            GameHost.Install(new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = rewardedVideos ? "y" : "n" });
             SceneManager.Register(Scene, () => Build(kind));
         });
         host.Load(Scene);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Scenes;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Storage;
@@ -25,7 +25,7 @@ public static class PanelTestHome
         var host = new HeadlessHost(
             prepare: () =>
             {
-                GameSession.Prepare();
+                GameHost.Install();
                 SceneManager.Register(Scene, () =>
                 {
                     Build(info, setting, more, extras);
