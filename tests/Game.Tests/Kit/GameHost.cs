@@ -26,6 +26,7 @@ public sealed class GameHost : HeadlessHost
     /// <param name="store">Makes the settings store in the data folder; one in memory by default.</param>
     /// <param name="standIns">Empty scenes (a camera only) standing in for ones another module builds, so a
     /// flow can be followed into them; each build is counted in <see cref="StandInBuilds"/>.</param>
+    /// <param name="modules">Only these modules instead of the whole game, for a test that shows what a scene does without the others.</param>
     /// <param name="soundPlayers">Makes the game's sound players first, as a scene reached from the logo has them.</param>
     /// <param name="before">Runs after the game is installed and before the scene loads (test scenes, saved state).</param>
     public GameHost(
@@ -36,8 +37,9 @@ public sealed class GameHost : HeadlessHost
         Func<string, ISettingsStore>? store = null,
         string[]? standIns = null,
         bool soundPlayers = false,
+        IGameModule[]? modules = null,
         Action? before = null)
-        : base(prepare: () => Install(settings, coins), settings: store, seed: seed)
+        : base(prepare: () => Install(settings, coins, modules), settings: store, seed: seed)
     {
         NotificationCenter.Posting += Record;
         StandIn(standIns ?? []);
@@ -92,7 +94,7 @@ public sealed class GameHost : HeadlessHost
     /// Registers the whole game afresh over a reset engine: other tests clear the registries for
     /// scenes of their own. For hosts that build a test scene of their own around the game.
     /// </summary>
-    public static void Install(IReadOnlyDictionary<string, string>? settings = null, int? coins = null)
+    public static void Install(IReadOnlyDictionary<string, string>? settings = null, int? coins = null, IGameModule[]? modules = null)
     {
         SceneManager.Clear();
         Templates.Clear();
@@ -102,7 +104,18 @@ public sealed class GameHost : HeadlessHost
         {
             StoredSettings.SetString(key, value);
         }
-        GameBootstrap.Reinstall();
+        if (modules is null)
+        {
+            GameBootstrap.Reinstall();
+        }
+        else
+        {
+            GameBootstrap.ResetState();
+            foreach (var module in modules)
+            {
+                module.Install();
+            }
+        }
         if (coins is { } saved)
         {
             GameData2.SetCoins(saved);
