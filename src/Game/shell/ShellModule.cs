@@ -15,6 +15,4 @@ public sealed class ShellModule : IGameModule
         SceneManager.Register(ShellScenes.Logo, LogoScene.Build);
         SceneManager.Register(ShellScenes.Home, HomeScene.Build);
     }
-
-    public void ResetState() => HostActivity.ResetStatics();
 }

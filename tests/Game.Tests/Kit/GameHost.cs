@@ -110,7 +110,6 @@ public sealed class GameHost : HeadlessHost
         }
         else
         {
-            GameBootstrap.ResetState();
             foreach (var module in modules)
             {
                 module.Install();
