@@ -42,15 +42,24 @@ public sealed class GameHost : HeadlessHost
         : base(prepare: () => Install(settings, coins, modules), settings: store, seed: seed)
     {
         NotificationCenter.Posting += Record;
-        StandIn(standIns ?? []);
-        if (soundPlayers)
+        try
         {
-            SoundPlayers.Build();
+            StandIn(standIns ?? []);
+            if (soundPlayers)
+            {
+                SoundPlayers.Build();
+            }
+            before?.Invoke();
+            if (scene is not null)
+            {
+                Load(scene);
+            }
         }
-        before?.Invoke();
-        if (scene is not null)
+        catch
         {
-            Load(scene);
+            // A failed start must not leave its recorder or data folder behind for the next test.
+            Dispose();
+            throw;
         }
     }
 
