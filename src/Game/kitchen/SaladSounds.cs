@@ -1,3 +1,5 @@
+using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 
 namespace SweetStreet.Game.Kitchen;
@@ -20,33 +22,27 @@ public static class SaladSounds
     public const string Blast = "Kitchen/Salad/Blast";
     public const string Ding = "Kitchen/Salad/Ding";
 
-    private static readonly (string Name, Func<AudioClip> Make)[] Designs =
-    [
-        (Finish, SoundPresets.Success),
-        (CutPrompt, SoundPresets.Success),
-        (PeelPrompt, SoundPresets.Whoosh),
-        (SlideIn, SoundPresets.Whoosh),
-        (Chop, SoundPresets.Chop),
-        (Squeeze, SoundPresets.Splash),
-        (Drop, SoundPresets.Pop),
-        (Pour, SoundPresets.Pour),
-        (Eat, SoundPresets.Chop),
-        (Yummy, SoundPresets.Success),
-        (Yuck, SoundPresets.Fail),
-        (Celebrate, SoundPresets.Success),
-        (Blast, SoundPresets.Pop),
-        (Ding, SoundPresets.Coin),
-    ];
-
-    public static void Register()
+    public static readonly SoundTable Table = new()
     {
-        foreach (var (name, make) in Designs)
-        {
-            AudioLibrary.Register(name, make);
-        }
-    }
+        { Finish, SoundPresets.Success },
+        { CutPrompt, SoundPresets.Success },
+        { PeelPrompt, SoundPresets.Whoosh },
+        { SlideIn, SoundPresets.Whoosh },
+        { Chop, SoundPresets.Chop },
+        { Squeeze, SoundPresets.Splash },
+        { Drop, SoundPresets.Pop },
+        { Pour, SoundPresets.Pour },
+        { Eat, SoundPresets.Chop },
+        { Yummy, SoundPresets.Success },
+        { Yuck, SoundPresets.Fail },
+        { Celebrate, SoundPresets.Success },
+        { Blast, SoundPresets.Pop },
+        { Ding, SoundPresets.Coin },
+    };
+
+    public static void Register() => Table.Register();
 
     public static AudioClip? Get(string name) => AudioLibrary.Get(name);
 
-    public static AudioClip[] Choice(params string[] names) => [.. names.Select(AudioLibrary.Get).OfType<AudioClip>()];
+    public static AudioClip[] Choice(params string[] names) => SoundTable.Choice(names);
 }

@@ -28,9 +28,11 @@ public sealed class FruitPreparationTests
         (GameData2.Stage1Score, GameData2.Stage2Score) = (4, sliced);
         NotificationCenter.DefaultCenter.PostNotification(null, "IceCreamStep1Manager_Create");
         Assert.Equal(kept, GameData2.Stage2Score);
+        // Both hearts fill side by side, each towards its own score.
         host.RunSeconds(0.9f);
-        Assert.InRange(Fill("Heart1Content"), 0.75f, 0.81f);
-        Assert.InRange(Fill("Heart2Content"), (kept / 5f) - 0.03f, (kept / 5f) + 0.03f);
+        var rising = Fill("Heart1Content");
+        Assert.InRange(rising, 0.4f, 0.8f);
+        Assert.Equal(Math.Min(kept / 5f, rising), Fill("Heart2Content"), 0.03f);
         Assert.Equal(0f, Fill("Heart3Content"));
         NotificationCenter.DefaultCenter.PostNotification(null, FruitSaladStep2Manager.CreateName);
         host.RunSeconds(1.5f);

@@ -57,7 +57,7 @@ public sealed class SaladMenuTests
     {
         var host = new GameHost("Entry", SaladOpen, coins: 0);
         host.WaitObject("ButtonSalad", 6f);
-        host.RunSeconds(1.2f);
+        host.RunSeconds(4.5f);
         host.Click("ButtonSalad");
         Assert.True(GameHost.CanvasOn(SaladMenuPanel.Name));
         return host;

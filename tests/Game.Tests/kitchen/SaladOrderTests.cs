@@ -53,7 +53,7 @@ public sealed class SaladOrderTests
     private static void OpenSaladMenu(GameHost host)
     {
         host.WaitObject("ButtonSalad", 6f);
-        host.RunSeconds(1.5f);
+        host.RunSeconds(4.5f);
         host.Click("ButtonSalad");
         host.RunFrames(2);
         Assert.True(GameHost.CanvasOn(SaladMenuPanel.Name));

@@ -62,7 +62,7 @@ internal static class SaladPlay
     {
         host.WaitScene(RestaurantSaladScene.Name, 8f);
         host.RunSeconds(0.5f);
-        var coins = Core.GameData2.Coins;
+        var coins = SweetStreet.Game.Core.GameData2.Coins;
         host.DragTo(RestaurantSaladScene.Served, host.At("MouthPoint"));
         host.WaitObject("RewardCoin1", 14f);
         host.RunSeconds(0.6f);
