@@ -42,7 +42,7 @@ public static class CabbageArt
     private static string Center() => Document(240, 240, Invariant(
         $"<circle cx=\"120\" cy=\"124\" r=\"108\" fill=\"{Palette.Darken(Heart)}\"/>",
         $"<circle cx=\"114\" cy=\"118\" r=\"100\" fill=\"{Heart}\"/>",
-        $"<path d=\"M40 120 Q80 60 120 70 Q170 60 200 120 M60 170 Q120 120 180 170\" fill=\"none\" stroke=\"{Vein}\" stroke-width=\"8\" stroke-linecap=\"round\"/>",
+        $"<path d=\"M120 222 L120 60 M120 210 Q96 150 54 112 M120 210 Q144 150 186 112 M120 180 Q84 160 40 160 M120 180 Q156 160 200 160\" fill=\"none\" stroke=\"{Vein}\" stroke-width=\"8\" stroke-linecap=\"round\"/>",
         $"<circle cx=\"120\" cy=\"124\" r=\"108\" fill=\"none\" {Stroke(7)}/>",
         $"<ellipse cx=\"80\" cy=\"70\" rx=\"24\" ry=\"14\" fill=\"#FFFFFF\" fill-opacity=\"0.35\" transform=\"rotate(-30 80 70)\"/>"));
 

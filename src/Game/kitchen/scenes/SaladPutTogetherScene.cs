@@ -69,10 +69,10 @@ public static class SaladPutTogetherScene
         var group = new SceneObject(piece + "InSaladBowl", bowl.Transform);
         var rest = new Vector3(-1.65f + (slot * 1.1f), 0.8f, -0.1f - (slot * 0.02f));
         group.Transform.LocalPosition = rest;
-        (float X, float Y)[] spots = [(-0.3f, 0f), (0.25f, 0.05f), (0f, 0.25f), (0.05f, -0.2f)];
+        (float X, float Y)[] spots = [(-0.35f, 0f), (0.3f, 0.05f), (0f, 0.3f), (0.05f, -0.2f)];
         for (var i = 0; i < spots.Length; i++)
         {
-            WorldBuilder.Child(group, "Piece" + i, SaladArt.PieceSprite(piece), new Vector3(spots[i].X, spots[i].Y, -i * 0.01f), 3 + slot).Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
+            WorldBuilder.Child(group, "Piece" + i, SaladArt.PieceSprite(piece), new Vector3(spots[i].X, spots[i].Y, -i * 0.01f), 3 + slot).Transform.LocalScale = new Vector3(1.2f, 1.2f, 1f);
         }
         var fall = new AnimationClip("DropIn", 0.4f)
             .Add(AnimationTracks.LocalPosition("", KeyInterpolation.Linear, new(0f, rest + new Vector3(0f, 2.2f, 0f)), new(0.3f, rest)))
