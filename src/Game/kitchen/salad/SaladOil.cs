@@ -1,6 +1,6 @@
-using SweetStreet.Game.Core;
 using System.Collections;
 using System.Numerics;
+using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Audio;

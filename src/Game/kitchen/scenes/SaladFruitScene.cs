@@ -1,9 +1,9 @@
+using System.Numerics;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Kitchen.Salad;
 using SweetStreet.Game.Restaurant.Slicing;
 using SweetStreet.Game.Restaurant.Stages;
 using SweetStreet.Platform.Core;
-using System.Numerics;
 
 namespace SweetStreet.Game.Kitchen.Scenes;
 
