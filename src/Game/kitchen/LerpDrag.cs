@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
@@ -20,15 +21,11 @@ public abstract class LerpDrag : Component
 
     public string TargetObjectName = "";
 
-    public bool isMouseDown;
-    public string whowasclicked = "";
-
+    private readonly FingerDrag finger = new(static _ => true);
     private readonly List<SpriteRenderer> sprites = [];
     private SceneObject? target;
     private float startScale;
     private Vector3 startPosition;
-    private Vector2 lastFinger;
-    private bool hasLastFinger;
     private bool flying;
 
     /// <summary>Once dropped on the target it is never picked up again.</summary>
@@ -59,44 +56,35 @@ public abstract class LerpDrag : Component
         {
             return;
         }
-        if (PointerInput.PointerDown && Physics.OverlapPoint(PointerInput.PointerWorld) is { } hit)
-        {
-            isMouseDown = true;
-            whowasclicked = hit.Owner.Name;
-        }
-        if (whowasclicked != Name)
+        var wasHeld = finger.IsMouseDown;
+        if (!finger.Track(Name))
         {
             return;
         }
-        if (isMouseDown && PointerInput.PointerUp)
+        if (wasHeld && !finger.IsMouseDown)
         {
             Release();
         }
-        else if (isMouseDown)
+        else if (finger.HasMoved)
         {
             Carry();
         }
     }
 
+    // Any shape under the finger is a press; only this item's own name makes it follow.
     private void Carry()
     {
-        var finger = PointerInput.PointerWorld;
-        if (hasLastFinger)
-        {
-            Transform.LocalScale = new Vector3(DragScale, DragScale, DragScale);
-            var to = Vector2.Lerp(lastFinger, finger, Clock.DeltaTime);
-            Transform.Position = new Vector3(to, Transform.Position.Z);
-            SetOrder();
-        }
-        lastFinger = finger;
-        hasLastFinger = true;
+        var now = PointerInput.PointerWorld;
+        var last = now - finger.Delta();
+        Transform.LocalScale = new Vector3(DragScale, DragScale, DragScale);
+        var to = Vector2.Lerp(last, now, Clock.DeltaTime);
+        Transform.Position = new Vector3(to, Transform.Position.Z);
+        SetOrder();
     }
 
     private void Release()
     {
         SetOrder();
-        isMouseDown = false;
-        hasLastFinger = false;
         Transform.LocalScale = new Vector3(startScale, startScale, startScale);
         if (IsOverTarget())
         {
@@ -107,13 +95,12 @@ public abstract class LerpDrag : Component
         StartRoutine(FlyTo(startPosition));
     }
 
-    /// <summary>A straight flight over 0.3 s; at its end the press is forgotten.</summary>
+    /// <summary>A straight flight over 0.3 s; while it flies it cannot be picked up.</summary>
     protected IEnumerator FlyTo(Vector3 to)
     {
         flying = true;
         yield return Glide.Lerp(Transform, Transform.Position, to, FlySeconds);
         flying = false;
-        whowasclicked = "";
         AfterFlight();
     }
 

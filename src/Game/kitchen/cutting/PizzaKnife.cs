@@ -3,9 +3,9 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
 using PointerInput = SweetStreet.Platform.Input.Input;
 
@@ -34,16 +34,13 @@ public sealed class PizzaKnife : Component
     public string Sprite2 = "";
     public float DistanceMin = 4f;
 
-    public bool isMouseDown;
-    public string whowasclicked = "";
     public bool canCut;
     public int currentCutIndex;
 
-    private readonly List<Collider> hits = [];
+    private readonly FingerDrag finger = new(static hit => hit.Name.Contains("knife", StringComparison.OrdinalIgnoreCase));
     private Vector3 home;
     private Vector2 lastFinger;
     private bool hasLastFinger;
-    private SceneObject? held;
 
     /// <summary>Whether the task is over (the last cut made).</summary>
     public bool Done { get; private set; }
@@ -68,16 +65,13 @@ public sealed class PizzaKnife : Component
         {
             return;
         }
-        if (PointerInput.PointerDown)
+        var wasHeld = finger.IsMouseDown;
+        var mine = finger.Track(Name);
+        if (mine && wasHeld && !finger.IsMouseDown)
         {
-            Press();
-        }
-        if (isMouseDown && PointerInput.PointerUp)
-        {
-            isMouseDown = false;
             hasLastFinger = false;
         }
-        if (isMouseDown)
+        if (mine && finger.IsMouseDown)
         {
             Push();
         }
@@ -87,38 +81,20 @@ public sealed class PizzaKnife : Component
         }
     }
 
-    private void Press()
-    {
-        hits.Clear();
-        foreach (var hit in Physics.OverlapPointAll(PointerInput.PointerWorld, results: hits))
-        {
-            if (hit.Owner.Name.Contains("knife", StringComparison.OrdinalIgnoreCase))
-            {
-                isMouseDown = true;
-                whowasclicked = hit.Owner.Name;
-                held = hit.Owner;
-                return;
-            }
-        }
-    }
-
     // Down with the finger, never up: a finger going up is ignored until it is below the lowest point again.
     private void Push()
     {
-        var finger = PointerInput.PointerWorld;
+        var point = PointerInput.PointerWorld;
         if (hasLastFinger)
         {
-            var dy = finger.Y - lastFinger.Y;
+            var dy = point.Y - lastFinger.Y;
             if (dy > 0)
             {
                 return;
             }
-            if (held is { IsDestroyed: false })
-            {
-                held.Transform.Position += new Vector3(0f, dy, 0f);
-            }
+            Transform.Position += new Vector3(0f, dy, 0f);
         }
-        lastFinger = finger;
+        lastFinger = point;
         hasLastFinger = true;
     }
 
@@ -190,11 +166,9 @@ public sealed class PizzaKnife : Component
 
     private void SetSprite(string sprite)
     {
-        if (sprite.Length > 0 && GetComponentInChildrenOrSelf() is { } picture)
+        if (sprite.Length > 0 && (GetComponent<SpriteRenderer>() ?? Owner.GetComponentInChildren<SpriteRenderer>()) is { } picture)
         {
             picture.SpriteName = sprite;
         }
     }
-
-    private SpriteRenderer? GetComponentInChildrenOrSelf() => GetComponent<SpriteRenderer>() ?? Owner.GetComponentInChildren<SpriteRenderer>();
 }

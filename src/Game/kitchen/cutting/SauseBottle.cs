@@ -3,11 +3,11 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
-using PointerInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Game.Kitchen.Cutting;
 
@@ -38,15 +38,12 @@ public sealed class SauseBottle : Component
     public bool HasStartAnimation;
 
     public int spotCount;
-    public bool isMouseDown;
-    public string whowasclicked = "";
 
+    private readonly FingerDrag finger = new(static hit => hit.Name.Contains("Mustard", StringComparison.Ordinal));
     private readonly List<SceneObject> spots = [];
     private Vector3 lastPos;
     private float sinceSpot;
     private float sinceSound = 1f;
-    private Vector2 lastFinger;
-    private bool hasLastFinger;
     private string normalSprite = "";
     private SpriteRenderer? picture;
     private bool finished;
@@ -69,22 +66,11 @@ public sealed class SauseBottle : Component
         }
         sinceSpot += Clock.DeltaTime;
         sinceSound += Clock.DeltaTime;
-        if (PointerInput.PointerDown && Physics.OverlapPoint(PointerInput.PointerWorld) is { } hit
-            && hit.Owner.Name.Contains("Mustard", StringComparison.Ordinal))
-        {
-            isMouseDown = true;
-            whowasclicked = hit.Owner.Name;
-        }
-        if (whowasclicked != Name)
+        if (!finger.Track(Name))
         {
             return;
         }
-        if (isMouseDown && PointerInput.PointerUp)
-        {
-            isMouseDown = false;
-            hasLastFinger = false;
-        }
-        if (isMouseDown)
+        if (finger.IsMouseDown)
         {
             Carry();
         }
@@ -94,15 +80,10 @@ public sealed class SauseBottle : Component
         }
     }
 
+    // An exact drag: the nozzle squeezes while it is over the food.
     private void Carry()
     {
-        var finger = PointerInput.PointerWorld;
-        if (hasLastFinger)
-        {
-            Transform.Position += new Vector3(finger - lastFinger, 0f);
-        }
-        lastFinger = finger;
-        hasLastFinger = true;
+        Transform.Position += new Vector3(finger.Delta(), 0f);
         SetPicture(DraggingBottleSprite);
         if (SauseBottlePoint is null || TargetPoint is null)
         {
