@@ -61,6 +61,18 @@ public sealed class CuttingTests
         }
     }
 
+    [Fact]
+    public void Every_picture_a_piece_switches_to_is_drawn()
+    {
+        using var host = new GameHost(null);
+        string[] pictures =
+        [
+            "KnifeReady", "KnifeRest", "MustardBottleSqueezed", "MustardDrizzle", "PeelTips", "SauceSpot",
+            "ServedSaladSeafood", "ServedSaladBeef", "ServedSaladFruit", .. CuttingArt.Foods.SelectMany(f => (string[])["Cut" + f + "After0", "Cut" + f + "After1"]),
+        ];
+        Assert.All(pictures, p => Assert.NotNull(Platform.Assets.SpriteLibrary.SvgText(p)));
+    }
+
     [Theory]
     [InlineData(-300f, 0f, "left")]
     [InlineData(300f, 0f, "right")]
