@@ -66,10 +66,10 @@ public static class CutTaskTemplates
             }
         }
         Templates.Register(ShrimpTask, BuildShrimp);
-        Templates.Register(Tips, () => WorldBuilder.StageObject(Tips, BoardSpot + new Vector3(0.2f, 0.5f, -1.5f)).With(o => WorldBuilder.Sprite(o, "PeelTips", 5)));
+        Templates.Register(Tips, () => Picture(WorldBuilder.StageObject(Tips, BoardSpot + new Vector3(0.2f, 0.5f, -1.5f)), "PeelTips", 5));
         Templates.Register(SauceTask("Seafood"), () => BuildSauce("Seafood"));
         Templates.Register(SauceTask("Beef"), () => BuildSauce("Beef"));
-        Templates.Register(Spot, () => new SceneObject(Spot).With(o => WorldBuilder.Sprite(o, "SauceSpot", 7)));
+        Templates.Register(Spot, () => Picture(new SceneObject(Spot), "SauceSpot", 7));
         Templates.Register(Sparkle, () => WorldBuilder.Burst(Sparkle, Color.FromHex("#FFD23F"), 40, 6f, 0.3f));
     }
 
@@ -110,14 +110,16 @@ public static class CutTaskTemplates
         return obj;
     }
 
-    // The shrimp lies still; its two shells are loose pieces that a swipe pushes off.
+    // The shrimp lies still (its shells' bodies would not follow a slide); the two shells are loose pieces a swipe pushes off.
     private static SceneObject BuildShrimp()
     {
         var shrimp = WorldBuilder.StageObject(ShrimpTask, BoardSpot);
         WorldBuilder.Sprite(shrimp, "ShrimpBody", 2);
         WorldBuilder.Box(shrimp, new Vector2(3.4f, 1.9f), trigger: true);
         shrimp.AddComponent<StaticSpecificObject>();
-        shrimp.AddComponent<EnterAnimation>().With(e => (e.IsMoveIntoScenes, e.DestPos) = (false, BoardSpot));
+        var lying = shrimp.AddComponent<EnterAnimation>();
+        lying.IsMoveIntoScenes = false;
+        lying.DestPos = BoardSpot;
         var peels = shrimp.AddComponent<PeelManager>();
         peels.PeelCount = 2;
         peels.PeelTips = Tips;
@@ -166,9 +168,9 @@ public static class CutTaskTemplates
         return plate;
     }
 
-    private static T With<T>(this T value, Action<T> set)
+    private static SceneObject Picture(SceneObject obj, string sprite, int order)
     {
-        set(value);
-        return value;
+        WorldBuilder.Sprite(obj, sprite, order);
+        return obj;
     }
 }
