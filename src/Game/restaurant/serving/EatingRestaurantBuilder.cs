@@ -29,8 +29,6 @@ public static class EatingRestaurantBuilder
         WorldBuilder.Sprite(table, table, tableAt, tableScale);
         // The coin counter has the top right.
         PausePanel.BuildForPlayScene(Platform.UI.UiAnchor.TopLeft);
-        // Reaching the table is a finished order: it counts as a play for the hub's one-time jumps.
-        new SceneObject(nameof(AddPlayTime)).AddComponent<AddPlayTime>();
         return camera;
     }
 
