@@ -1,7 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Kit;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Game.Restaurant.Stages;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
