@@ -1,5 +1,5 @@
-using SweetStreet.Game.Shell.Host;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Shell.Host;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
