@@ -32,7 +32,7 @@ public static class SceneManager
     {
         if (!Builders.ContainsKey(name))
         {
-            Log.Write($"Scene \"{name}\" is not available; staying in \"{ActiveSceneName}\".");
+            Log.Warn($"Scene \"{name}\" is not available; staying in \"{ActiveSceneName}\".");
             return false;
         }
         Engine.Current.RequestScene(name);
