@@ -122,7 +122,11 @@ public static class CuttingArt
         $"<path d=\"M16 326 L150 326\" stroke=\"#FFFFFF\" stroke-width=\"8\" stroke-linecap=\"round\"/>",
         $"<circle cx=\"136\" cy=\"170\" r=\"12\" fill=\"{Palette.Cream}\" {Stroke(5)}/>",
         $"<path d=\"M34 170 L34 300\" stroke=\"#FFFFFF\" stroke-width=\"10\" stroke-opacity=\"0.55\" stroke-linecap=\"round\"/>",
-        $"{(ready ? Star(120, 250, 22) : "")}"));
+        $"{(ready ? Star(136, 300, 18) + PushDown() : "")}"));
+
+    // A fat arrow on the ready blade: push me down.
+    private static string PushDown() => Invariant(
+        $"<path d=\"M70 180 L110 180 L110 240 L134 240 L90 296 L46 240 L70 240 Z\" fill=\"{Palette.Orange}\" {Stroke(5)}/>");
 
     private static string Star(float x, float y, float r) =>
         Invariant($"<polygon points=\"{Points(Radial(x, y, 4, r, r * 0.35f))}\" fill=\"#FFFFFF\" {Stroke(3)}/>");
