@@ -31,8 +31,6 @@ public abstract class LerpDrag : Component
     /// <summary>Once dropped on the target it is never picked up again.</summary>
     public bool Dropped { get; private set; }
 
-    public Vector3 HomePosition => startPosition;
-
     /// <summary>The scale while carried.</summary>
     protected abstract float DragScale { get; }
 

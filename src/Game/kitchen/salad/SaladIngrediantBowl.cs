@@ -43,9 +43,6 @@ public sealed class SaladIngrediantBowl : Component
 
     public int count;
 
-    /// <summary>The ingredient names the bowl knows.</summary>
-    public static IEnumerable<string> KnownNames => NameTable.Keys;
-
     protected override void OnCreate()
     {
         NotificationCenter.DefaultCenter.AddObserver(this, AddIngrediant);

@@ -13,9 +13,6 @@ public sealed class SaladIngrediantInBowl : Component
 {
     public AudioClip? ClipDo;
 
-    /// <summary>Whether it has dropped in.</summary>
-    public bool IsIn => Owner.ActiveSelf;
-
     public void DropIn()
     {
         Owner.SetActive(true);

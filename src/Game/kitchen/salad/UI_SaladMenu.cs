@@ -18,13 +18,12 @@ public sealed class UI_SaladMenu : Component
     /// <summary>The dish buttons pass 0 (seafood), 1 (beef) and 2 (fruit).</summary>
     public void GoToNext(int saladType)
     {
-        if (choice.HasChosen)
+        if (!choice.TryChoose(this, SaladOrder.LoadingSceneOf(saladType)))
         {
             return;
         }
         SaladOrder.Begin(saladType);
         SoundManager.PlayEffectClip(ClipClick);
-        choice.TryChoose(this, SaladOrder.LoadingSceneOf(saladType));
     }
 
     public void Cancle()
