@@ -58,7 +58,8 @@ public abstract class CutStageManager : Component
         {
             return Finish();
         }
-        return NextTask(tasks, tools);
+        // Counted now, not when the sequence first runs, so two reports in one frame make two tasks.
+        return NextTask(tasks, tools, step++);
     }
 
     private IEnumerator Finish()
@@ -74,9 +75,8 @@ public abstract class CutStageManager : Component
         ShellNavigation.LoadScene(NextScene);
     }
 
-    private IEnumerator NextTask(string[] tasks, string[] tools)
+    private static IEnumerator NextTask(string[] tasks, string[] tools, int task)
     {
-        var task = step++;
         foreach (var done in SceneObject.FindAllWithTag(SceneTouch.IngredientTag))
         {
             SceneObject.Destroy(done);

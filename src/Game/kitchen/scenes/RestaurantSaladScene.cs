@@ -42,7 +42,13 @@ public static class RestaurantSaladScene
     private static SceneObject BuildServed()
     {
         var salad = WorldBuilder.StageObject(Served, ServedAt);
-        var type = SaladArt.Types[Math.Clamp(GameData2.SaladType, 0, SaladArt.Types.Length - 1)];
+        // As in the bowl: beef, fruit, and seafood for any other type.
+        var type = GameData2.SaladType switch
+        {
+            SaladOrder.Beef => "Beef",
+            SaladOrder.Fruit => "Fruit",
+            _ => "Seafood",
+        };
         WorldBuilder.Sprite(salad, "ServedSalad" + type, 4);
         salad.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         WorldBuilder.Carried(salad);
