@@ -2,7 +2,7 @@ using System.Collections;
 using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Core;
 
-namespace SweetStreet.Game.Kitchen.Salad;
+namespace SweetStreet.Game.Kitchen;
 
 /// <summary>
 /// One dish per opening of a kitchen's dish menu: the first tap wins, later taps are ignored, and
