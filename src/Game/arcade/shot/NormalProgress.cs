@@ -39,7 +39,7 @@ public sealed class NormalProgress : Component
 
     public static NormalProgress? Instance { get; private set; }
 
-    public static void ResetStatics() => Instance = null;
+    static NormalProgress() => Engine.ResetHooks += static () => Instance = null;
 
     protected override void OnCreate() => Instance = this;
 

@@ -55,12 +55,11 @@ public sealed class ShotGameBasketball : Component
 
     public static ShotGameBasketball? Instance { get; private set; }
 
-    /// <summary>Forgets the class-wide state of the last game.</summary>
-    public static void ResetStatics()
+    static ShotGameBasketball() => Engine.ResetHooks += static () =>
     {
         Instance = null;
         _isSentryball = false;
-    }
+    };
 
     protected override void OnCreate()
     {

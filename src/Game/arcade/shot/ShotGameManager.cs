@@ -1,3 +1,4 @@
+using SweetStreet.Game.Arcade.Shot.Scenes;
 using System.Globalization;
 using System.Numerics;
 using SweetStreet.Game.Core.Audio;
@@ -82,7 +83,7 @@ public sealed class ShotGameManager : Component, IContinueGame
 
     public static ShotGameManager? Instance { get; private set; }
 
-    public static void ResetStatics() => Instance = null;
+    static ShotGameManager() => Engine.ResetHooks += static () => Instance = null;
 
     protected override void OnCreate()
     {

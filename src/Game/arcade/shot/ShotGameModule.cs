@@ -1,3 +1,5 @@
+using SweetStreet.Game.Arcade.Shot.Art;
+using SweetStreet.Game.Arcade.Shot.Scenes;
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
 
@@ -11,12 +13,5 @@ public sealed class ShotGameModule : IGameModule
         SpriteLibrary.RegisterGenerator(ShotArt.Generate);
         Templates.Register(ShotHoopRig.TemplateName, ShotHoopRig.Build);
         SceneManager.Register(ShotGameManager.Scene, ShotGameScene.Build);
-    }
-
-    public void ResetState()
-    {
-        ShotGameManager.ResetStatics();
-        ShotGameBasketball.ResetStatics();
-        NormalProgress.ResetStatics();
     }
 }

@@ -1,12 +1,13 @@
+using SweetStreet.Game.Arcade.Shot.Art;
 using System.Numerics;
 using SweetStreet.Game.Core.Utilities;
 using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
-using L = SweetStreet.Game.Arcade.Shot.ShotGameLayout;
+using L = SweetStreet.Game.Arcade.Shot.Scenes.ShotGameLayout;
 
-namespace SweetStreet.Game.Arcade.Shot;
+namespace SweetStreet.Game.Arcade.Shot.Scenes;
 
 /// <summary>
 /// The basketball screen over the court: the score, the streak badge, the banners, the time bar

@@ -1,3 +1,4 @@
+using SweetStreet.Game.Arcade.Shot.Art;
 using System.Numerics;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Ads;
@@ -6,7 +7,7 @@ using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
 
-namespace SweetStreet.Game.Arcade.Shot;
+namespace SweetStreet.Game.Arcade.Shot.Scenes;
 
 /// <summary>
 /// "ShotGame": the court with its street and car, the floor and the ceiling, the ball with its

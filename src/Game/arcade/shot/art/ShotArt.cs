@@ -1,7 +1,7 @@
 using SweetStreet.Game.Art;
 using static SweetStreet.Game.Art.SvgDoc;
 
-namespace SweetStreet.Game.Arcade.Shot;
+namespace SweetStreet.Game.Arcade.Shot.Art;
 
 /// <summary>
 /// The basketball court's drawings: the court with its street, the car, the floor, the ball and

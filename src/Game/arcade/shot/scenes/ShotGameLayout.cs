@@ -1,4 +1,4 @@
-namespace SweetStreet.Game.Arcade.Shot;
+namespace SweetStreet.Game.Arcade.Shot.Scenes;
 
 /// <summary>Where the basketball screen's panels and buttons sit and slide to, in canvas units.</summary>
 public static class ShotGameLayout

@@ -1,9 +1,10 @@
+using SweetStreet.Game.Arcade.Shot.Art;
 using System.Numerics;
 using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 
-namespace SweetStreet.Game.Arcade.Shot;
+namespace SweetStreet.Game.Arcade.Shot.Scenes;
 
 /// <summary>
 /// The hoop stand, built facing left (board on the right): a root, the backboard "篮板 2" and on
