@@ -1,7 +1,7 @@
 using SweetStreet.Game.Arcade.Shot;
 using SweetStreet.Game.Core.Utilities;
 using SweetStreet.Game.Shell;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using static SweetStreet.Game.Tests.Arcade.Shot.ShotPlay;
 
@@ -32,7 +32,7 @@ public sealed class ShotGamePlayTests
         Assert.Equal(3, Manager._mark);
         Assert.Equal(ShotGameBasketball.SwishLog, game.Shots()[^1]);
         Assert.Equal("3", game.Setting(ShotGameManager.HighestRecordKey));
-        Assert.Equal("3", game.Host.Find("MarkText")!.GetComponent<Platform.UI.UiText>()!.Text);
+        Assert.Equal("3", game.Find("MarkText")!.GetComponent<Platform.UI.UiText>()!.Text);
 
         // No more taps: the bar runs out with the ball already down, and the result shows.
         for (var frame = 0; frame < 60 * 20 && game.Find("ResultGroup") is null; frame++)
@@ -46,7 +46,7 @@ public sealed class ShotGamePlayTests
         Assert.True(Ball.Transform.Position.Y <= NormalProgress.BallDownY);
         game.RunSeconds(3f);
         var score = Manager._mark;
-        Assert.Equal(score.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Host.Find("BestText")!.GetComponent<Platform.UI.UiText>()!.Text);
+        Assert.Equal(score.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Find("BestText")!.GetComponent<Platform.UI.UiText>()!.Text);
         Assert.Equal(score, JumpingNumberTextComponent.Instance!._curNumber);
         Assert.Single(game.LogLines, l => l == ShotGameManager.FailureLog);
         Assert.False(Manager._suspendbtn[0]!.Interactable);
@@ -91,16 +91,16 @@ public sealed class ShotGamePlayTests
         }
     }
 
-    private static GameSession OpenFromHome()
+    private static GameHost OpenFromHome()
     {
-        var game = new GameSession(ShellScenes.Home);
+        var game = new GameHost(ShellScenes.Home);
         game.RunSeconds(1f);
         game.Click("BtnShotGame");
         game.RunSeconds(0.5f);
         return game;
     }
 
-    private static void TapTimes(GameSession game, int taps)
+    private static void TapTimes(GameHost game, int taps)
     {
         for (var tap = 0; tap < taps; tap++)
         {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Arcade.Shot;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 
@@ -24,17 +24,17 @@ public static class ShotPlay
     public static PhysicsBody BallBody => Ball.GetComponent<PhysicsBody>()!;
 
     /// <summary>"ShotGame" with the saved keys given, its first hoop in place.</summary>
-    public static GameSession Start(IReadOnlyDictionary<string, string>? settings = null)
+    public static GameHost Start(IReadOnlyDictionary<string, string>? settings = null)
     {
-        var game = new GameSession(ShotGameManager.Scene, settings);
+        var game = new GameHost(ShotGameManager.Scene, settings);
         game.RunSeconds(HoopInSeconds);
         return game;
     }
 
-    public static void TapCourt(this GameSession game) => game.Host.Tap(Court.X, Court.Y);
+    public static void TapCourt(this GameHost game) => game.Tap(Court.X, Court.Y);
 
     /// <summary>Taps twice a second until the score changes; the number of taps it took.</summary>
-    public static int TapUntilBasket(this GameSession game, int maxTaps = 12)
+    public static int TapUntilBasket(this GameHost game, int maxTaps = 12)
     {
         var before = Manager._mark;
         for (var tap = 1; tap <= maxTaps; tap++)
@@ -59,7 +59,7 @@ public static class ShotPlay
     public static float Side => MathF.Sign(Manager._Basket!.Transform.Position.X);
 
     /// <summary>Puts the ball at a point relative to the hoop's middle (x towards the board) with a velocity.</summary>
-    public static void Launch(this GameSession game, Vector2 fromHoop, Vector2 velocity)
+    public static void Launch(this GameHost game, Vector2 fromHoop, Vector2 velocity)
     {
         var side = Side;
         var at = Hoop + new Vector2(fromHoop.X * side, fromHoop.Y);
@@ -70,10 +70,10 @@ public static class ShotPlay
     }
 
     /// <summary>A ball dropped from above the middle of the hoop: a clean swish.</summary>
-    public static void DropSwish(this GameSession game) => game.Launch(new Vector2(0f, 1.4f), new Vector2(0f, -1f));
+    public static void DropSwish(this GameHost game) => game.Launch(new Vector2(0f, 1.4f), new Vector2(0f, -1f));
 
     /// <summary>Runs until the score changes or the time runs out; whether it changed.</summary>
-    public static bool WaitForScore(this GameSession game, float seconds = 2f)
+    public static bool WaitForScore(this GameHost game, float seconds = 2f)
     {
         var before = Manager._mark;
         for (var frame = 0; frame < (int)MathF.Round(seconds * 60f); frame++)
@@ -88,7 +88,7 @@ public static class ShotPlay
     }
 
     /// <summary>The shot kinds logged since the host started, in order.</summary>
-    public static List<string> Shots(this GameSession game) =>
+    public static List<string> Shots(this GameHost game) =>
         game.LogLines.Where(l => l is ShotGameBasketball.SwishLog or ShotGameBasketball.BankLog or ShotGameBasketball.BuzzerLog or ShotGameBasketball.PlainLog).ToList();
 
     /// <summary>Every hoop stand in the scene.</summary>
