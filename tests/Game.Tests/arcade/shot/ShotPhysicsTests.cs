@@ -11,22 +11,17 @@ namespace SweetStreet.Game.Tests.Arcade.Shot;
 [Collection(GameCollection.Name)]
 public sealed class ShotPhysicsTests
 {
-    public static TheoryData<string, float, float, float, float, string, int> Shots => new()
-    {
-        // Straight down through the clean-ball area into the hoop.
-        { "swish", 0f, 1.4f, 0f, -1f, ShotGameBasketball.SwishLog, 2 },
-        // Onto the near end of the rim, which turns it in.
-        { "off the rim", -0.36f, 1.2f, 0f, -1f, ShotGameBasketball.PlainLog, 1 },
-        // Against the board above the hoop, down into it.
-        { "off the board", -0.1f, 1.6f, 2.5f, 1f, ShotGameBasketball.BankLog, 2 },
-    };
-
     [Theory]
-    [MemberData(nameof(Shots))]
-    public void A_shot_is_told_by_what_the_ball_touched_on_its_way_in(string shot, float x, float y, float vx, float vy, string expected, int points)
+    // Straight down through the clean-ball area into the hoop.
+    [InlineData('S', ShotGameBasketball.SwishLog, 2)]
+    // Onto the near end of the rim, which turns it in.
+    [InlineData('P', ShotGameBasketball.PlainLog, 1)]
+    // Against the board above the hoop, down into it.
+    [InlineData('B', ShotGameBasketball.BankLog, 2)]
+    public void A_shot_is_told_by_what_the_ball_touched_on_its_way_in(char shot, string expected, int points)
     {
         using var game = Start();
-        game.Launch(new Vector2(x, y), new Vector2(vx, vy));
+        game.Shoot(shot);
         Assert.True(game.WaitForScore(), $"the {shot} scored nothing");
         Assert.Equal([expected], game.Shots());
         Assert.Equal(points, Manager._mark);

@@ -72,6 +72,23 @@ public static class ShotPlay
     /// <summary>A ball dropped from above the middle of the hoop: a clean swish.</summary>
     public static void DropSwish(this GameHost game) => game.Launch(new Vector2(0f, 1.4f), new Vector2(0f, -1f));
 
+    /// <summary>A shot into the current hoop: S a swish, B off the board, P off the rim (a plain basket).</summary>
+    public static void Shoot(this GameHost game, char shot)
+    {
+        switch (shot)
+        {
+            case 'S':
+                game.DropSwish();
+                break;
+            case 'B':
+                game.Launch(new Vector2(-0.1f, 1.6f), new Vector2(2.5f, 1f));
+                break;
+            default:
+                game.Launch(new Vector2(-0.36f, 1.2f), new Vector2(0f, -1f));
+                break;
+        }
+    }
+
     /// <summary>Runs until the score changes or the time runs out; whether it changed.</summary>
     public static bool WaitForScore(this GameHost game, float seconds = 2f)
     {
