@@ -70,10 +70,10 @@ public static class ShotGameScene
         circle.Friction = 0.3f;
         var fire = WorldBuilder.Emitter(ball, ShotGameBasketball.FireName, new Vector3(0f, 0f, 0.2f), Color.White, 90f, 50f);
         fire.SpriteName = ShotArt.Flame;
-        fire.RatePerSecond = 45f;
-        fire.Lifetime = 0.45f;
-        fire.StartSize = 0.55f;
-        fire.EndSize = 0.15f;
+        fire.RatePerSecond = 70f;
+        fire.Lifetime = 0.4f;
+        fire.StartSize = 0.9f;
+        fire.EndSize = 0.2f;
         fire.StartSpeedMin = 0.6f;
         fire.StartSpeedMax = 1.4f;
         fire.Gravity = new Vector2(0f, 2f);

@@ -45,8 +45,8 @@ public static class ShotGameScreen
     {
         var caption = UiBuilder.Label(canvas, "Score", new Vector2(0, L.ScoreY), 48, name: "ScoreCaption");
         manager._record[0] = caption;
-        var mark = UiBuilder.Label(caption, "0", new Vector2(0, 105), 140, Color.White, "MarkText");
-        mark.EffectDistance = 14f;
+        var mark = UiBuilder.Label(caption, "0", new Vector2(0, 105), 150, Color.White, "MarkText");
+        mark.EffectDistance = 7f;
         manager._marktext = mark;
     }
 
@@ -156,7 +156,7 @@ public static class ShotGameScreen
     {
         var digit = UiBuilder.Label(row, text, new Vector2(x, y), 140, Color.FromHex(Game.Art.Palette.Orange), name);
         digit.GetComponent<UiRect>()!.Size = new Vector2(DigitWidth, DigitHeight);
-        digit.EffectDistance = 10f;
+        digit.EffectDistance = 6f;
         return digit;
     }
 }
