@@ -36,6 +36,7 @@ public sealed class NormalProgress : Component
 
     private SceneObject? ball;
     private float? timeUpAt;
+    private float barHeight;
 
     public static NormalProgress? Instance { get; private set; }
 
@@ -54,6 +55,7 @@ public sealed class NormalProgress : Component
     protected override void OnStart()
     {
         ball = SceneObject.Find(ShotGameBasketball.ObjectName);
+        barHeight = _img?.GetComponent<UiRect>()?.Size.Y ?? 0f;
         // Before the first basket there is all the time in the world; the bar shows it full.
         if (_img is not null)
         {
@@ -186,8 +188,7 @@ public sealed class NormalProgress : Component
         {
             return;
         }
-        var height = _img.GetComponent<UiRect>()?.Size.Y ?? 0f;
-        var onePixel = height > 0f ? 1f / height : 0f;
+        var onePixel = barHeight > 0f ? 1f / barHeight : 0f;
         _img.FillAmount = Math.Clamp(_curProgress / MaxProgress, onePixel, 1f);
     }
 

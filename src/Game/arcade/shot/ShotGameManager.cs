@@ -1,6 +1,6 @@
-using SweetStreet.Game.Arcade.Shot.Scenes;
 using System.Globalization;
 using System.Numerics;
+using SweetStreet.Game.Arcade.Shot.Scenes;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Core.Utilities;
 using SweetStreet.Game.Shell;

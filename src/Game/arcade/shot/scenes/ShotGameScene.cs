@@ -1,5 +1,5 @@
-using SweetStreet.Game.Arcade.Shot.Art;
 using System.Numerics;
+using SweetStreet.Game.Arcade.Shot.Art;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Ads;
 using SweetStreet.Platform.Animation;
