@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Arcade.Shot.Scenes;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Platform.Animation;
@@ -219,6 +220,7 @@ public sealed class ShotGameBasketball : Component
     private void TouchBasket(SceneObject hoop)
     {
         AudioManager.Instance.PlayEffect(NetSound);
+        SwishNet(hoop);
         NormalProgress.Instance?.SetProgress();
         if (_Basket is not { IsDestroyed: false })
         {
@@ -254,6 +256,18 @@ public sealed class ShotGameBasketball : Component
                 }
             });
         });
+    }
+
+    /// <summary>The net stretches down as the ball drops through and springs back.</summary>
+    private static void SwishNet(SceneObject hoop)
+    {
+        if (hoop.Transform.Find(ShotHoopRig.NetName) is not { } net)
+        {
+            return;
+        }
+        Tweens.Kill(net.Owner);
+        net.LocalScale = Vector3.One;
+        net.PunchScale(new Vector3(-0.1f, 0.25f, 0f), 0.5f, 6, 0.6f).WithTarget(net.Owner);
     }
 
     private static void WobbleRim(Transform rim, float verticalSpeed)

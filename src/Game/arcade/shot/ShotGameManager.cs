@@ -189,9 +189,10 @@ public sealed class ShotGameManager : Component, IContinueGame
     public void SetAgainBtn(bool b)
     {
         _watchvideocontinue += _watchVideoContinue ? 1 : 2;
-        if (_watchvideocontinue == 1)
+        // A scene without the offer shows the result rather than waiting for an answer that never comes.
+        if (_watchvideocontinue == 1 && WatchVideoContinue.Instance is { } offer)
         {
-            WatchVideoContinue.Instance?.SetContinueUI(0);
+            offer.SetContinueUI(0);
             HostActivity.Call("BeforeReward");
             return;
         }

@@ -93,6 +93,22 @@ public sealed class ShotContinueOfferTests
         Assert.True(Bar._curProgress <= NormalProgress.EmptyAt, "the game must not play on");
     }
 
+    [Fact]
+    public void Without_the_offer_in_the_scene_the_time_out_shows_the_result_rather_than_waiting()
+    {
+        using var game = StartWithVideos();
+        SceneObject.Destroy(WatchVideoContinue.Instance!.Owner);
+        game.RunFrames(1);
+        game.DropSwish();
+        Assert.True(game.WaitForScore());
+        for (var frame = 0; frame < 60 * 20 && game.Find("ResultGroup") is null; frame++)
+        {
+            game.RunFrames(1);
+        }
+        Assert.NotNull(game.Find("ResultGroup"));
+        Assert.DoesNotContain(BeforeRewardLog, game.LogLines);
+    }
+
     private static GameHost StartWithVideos() => Start(new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = "y" });
 
     private static void ScoreAndRunOut(GameHost game)
