@@ -160,8 +160,8 @@ public static class ShotArt
 
     /// <summary>The arm from the back of the board and the pole down to the ground.</summary>
     private static string StandArmAndPole() => Document(240, 1100, Invariant(
-        $"<rect x=\"190\" y=\"40\" width=\"40\" height=\"1060\" rx=\"12\" fill=\"#B9C3CF\" stroke=\"#8E99A6\" stroke-width=\"5\"/>",
-        $"<rect x=\"198\" y=\"50\" width=\"10\" height=\"1040\" rx=\"5\" fill=\"#FFFFFF\" fill-opacity=\"0.4\"/>",
+        $"<rect x=\"190\" y=\"40\" width=\"40\" height=\"1050\" rx=\"12\" fill=\"#B9C3CF\" stroke=\"#8E99A6\" stroke-width=\"5\"/>",
+        $"<rect x=\"198\" y=\"50\" width=\"10\" height=\"1030\" rx=\"5\" fill=\"#FFFFFF\" fill-opacity=\"0.4\"/>",
         $"<path d=\"M0 56 H210 M24 56 L100 116\" stroke=\"#A4AEBB\" stroke-width=\"18\" stroke-linecap=\"round\" fill=\"none\"/>",
         $"<path d=\"M0 52 H210\" stroke=\"#FFFFFF\" stroke-opacity=\"0.4\" stroke-width=\"4\" fill=\"none\"/>"));
 

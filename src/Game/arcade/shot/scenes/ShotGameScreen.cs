@@ -53,9 +53,9 @@ public static class ShotGameScreen
     private static void BuildStreak(Canvas canvas, ShotGameManager manager)
     {
         var badge = UiBuilder.PassThroughImage("StreakGroup", canvas, ShotArt.Streak, new Vector2(300, 390), new Vector2(240, 140));
-        UiBuilder.Label(badge, "×", new Vector2(-40, -18), 64, name: "StreakTimes");
+        UiBuilder.Label(badge, "+", new Vector2(-40, -14), 72, name: "StreakPlus");
         manager._TexiaoMarkUI = UiBuilder.Label(badge, "0", new Vector2(22, -14), 80, name: "StreakMark");
-        UiBuilder.Label(badge, "in a row!", new Vector2(0, -95), 40, name: "StreakCaption");
+        UiBuilder.Label(badge, "combo!", new Vector2(0, -95), 44, name: "StreakCaption");
         badge.Owner.SetActive(false);
     }
 
