@@ -18,6 +18,7 @@ public static class LearningArt
     public const string Ribbon = "LearningRibbon";
     public const string BasketFruit = "LearningBasketFruit";
     public const string BasketVegetable = "LearningBasketVegetable";
+    public const string BasketBack = "LearningBasketBack";
     public const string Garden = "LearningGarden";
     public const string Table = "LearningTable";
 
@@ -36,6 +37,7 @@ public static class LearningArt
         Ribbon => RibbonShape(),
         BasketFruit => Basket(Palette.Red, FruitBadge()),
         BasketVegetable => Basket(Palette.Leaf, VegetableBadge()),
+        BasketBack => BasketInside(),
         Garden => GardenScene(),
         Table => TableScene(),
         _ => ProduceArt.Generate(name),
@@ -90,7 +92,13 @@ public static class LearningArt
         $"<rect x=\"90\" y=\"28\" width=\"520\" height=\"118\" rx=\"24\" fill=\"{Palette.Pink}\" {Stroke(8)}/>",
         $"<rect x=\"120\" y=\"40\" width=\"460\" height=\"18\" rx=\"9\" fill=\"#FFFFFF\" fill-opacity=\"0.35\"/>"));
 
-    // A woven basket with a coloured rim and a round badge on its front.
+    // The handle and the dark inside, drawn behind what falls in.
+    private static string BasketInside() => Document(360, 260, Invariant(
+        $"<path d=\"M70 110 Q180 -10 290 110\" fill=\"none\" {Stroke(22)}/>",
+        $"<path d=\"M70 110 Q180 -10 290 110\" fill=\"none\" stroke=\"{Palette.Brown}\" stroke-width=\"12\" stroke-linecap=\"round\"/>",
+        $"<ellipse cx=\"180\" cy=\"113\" rx=\"150\" ry=\"22\" fill=\"{Palette.Darken(Palette.Brown, 0.45f)}\" {Stroke(6)}/>"));
+
+    // The woven front of a basket with a coloured rim and a round badge.
     private static string Basket(string rim, string badge)
     {
         var weave = new List<FormattableString>();
@@ -105,8 +113,6 @@ public static class LearningArt
             weave.Add($"<path d=\"M{x} 118 L{x + ((x - 180) * 0.1f)} 244\" stroke=\"{Palette.Darken(Palette.Brown, 0.25f)}\" stroke-width=\"4\"/>");
         }
         return Document(360, 260, Invariant(
-            $"<path d=\"M70 110 Q180 -10 290 110\" fill=\"none\" {Stroke(22)}/>",
-            $"<path d=\"M70 110 Q180 -10 290 110\" fill=\"none\" stroke=\"{Palette.Brown}\" stroke-width=\"12\" stroke-linecap=\"round\"/>",
             $"<path d=\"M30 110 L330 110 L300 248 Q298 254 290 254 L70 254 Q62 254 60 248 Z\" fill=\"{Palette.Brown}\" {Stroke(8)}/>") +
             Invariant([.. weave]) + Invariant(
             $"<path d=\"M30 110 L330 110 L300 248 Q298 254 290 254 L70 254 Q62 254 60 248 Z\" fill=\"none\" {Stroke(8)}/>",

@@ -20,6 +20,7 @@ public abstract class FramesBoard : Component
     /// <summary>What a card posts as it starts turning; every board kind hears the same name.</summary>
     public const string CardsTriggerName = "FourFrames_FourCardsTrigger";
     public const string LockLog = "执行了其他卡片都不能动";
+    public const string PairCoverName = "PairCover";
     public const float LockSeconds = 0.8f;
     public const int FruitKinds = 9;
     public static readonly Vector3 SparkPosition = new(0f, 0f, -6f);
@@ -53,8 +54,8 @@ public abstract class FramesBoard : Component
         var fruits = RandomUtil.NonRepetitiveRange(0, FruitKinds, FruitKinds);
         for (var pair = 0; pair < Pairs; pair++)
         {
-            Card(cards[2 * pair])?.InitSprite(fruits[pair]);
-            Card(cards[(2 * pair) + 1])?.InitSprite(fruits[pair]);
+            Deal(Card(cards[2 * pair]), pair, fruits[pair]);
+            Deal(Card(cards[(2 * pair) + 1]), pair, fruits[pair]);
         }
     }
 
@@ -132,6 +133,16 @@ public abstract class FramesBoard : Component
             {
                 area.Enabled = on;
             }
+        }
+    }
+
+    // The cover is named after its pair ("PairCover0"), so a play-through can find a pair by name.
+    private static void Deal(FruitFrame? card, int pair, int fruit)
+    {
+        card?.InitSprite(fruit);
+        if (card?.CoverSide is { } cover)
+        {
+            cover.Name = PairCoverName + pair;
         }
     }
 
