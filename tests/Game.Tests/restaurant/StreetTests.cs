@@ -1,8 +1,8 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Scenes;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.UI;
@@ -86,8 +86,8 @@ public sealed class StreetTests
     {
         using var host = Street();
         var walker = Walker(host, x: 6f, facingLeft: true);
-        var canvas = ShellUi.NewCanvas("CvsCover", 40, host.Find("UI")!.Transform);
-        ShellUi.Dimmer(canvas);
+        var canvas = UiBuilder.NewCanvas("CvsCover", 40, host.Find("UI")!.Transform);
+        UiBuilder.Dimmer(canvas);
         host.RunFrames(1);
 
         host.Tap(JuiceShopX, ShopY);

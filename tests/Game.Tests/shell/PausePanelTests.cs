@@ -1,3 +1,4 @@
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Game.Tests.Flow;
@@ -47,8 +48,8 @@ public sealed class PausePanelTests
         using var game = new GameSession(scene: null);
         SceneManager.Register(Arcade, static () =>
         {
-            ShellUi.AddCamera();
-            PausePanel.BuildForGame(ShellUi.NewCanvas("ArcadeHud"), ShellScenes.Home);
+            WorldBuilder.MainCamera();
+            PausePanel.BuildForGame(UiBuilder.NewCanvas("ArcadeHud"), ShellScenes.Home);
         });
         game.Host.Load(Arcade);
 

@@ -1,3 +1,5 @@
+using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Game.Tests.Flow;
@@ -63,6 +65,28 @@ public sealed class StartupFlowTests
         Assert.False(Engine.Current.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("JuicePickUp")]
+    [InlineData("JuiceKitchen")]
+    [InlineData("RestaurantJuice")]
+    [InlineData("IceCreamKitchen")]
+    [InlineData("IceCreamRestaurant")]
+    public void A_game_opened_in_any_scene_asks_before_quitting_on_back(string scene)
+    {
+        using var game = new GameSession(scene);
+        Assert.Null(game.Find(ExitDialog.DialogName));
+        game.Back();
+        Assert.NotNull(game.Find(ExitDialog.DialogName));
+        Assert.NotNull(game.Find(nameof(SoundManager)));
+        Assert.False(Engine.Current.QuitRequested);
+
+        game.Click(ExitDialog.StayButton);
+        game.Host.Load(ShellScenes.Home);
+        game.RunFrames(2);
+        var dialogs = Engine.Current.Objects.Count(o => o.Name == ExitDialog.HolderName && !o.IsDestroyed);
+        Assert.Equal(1, dialogs);
+    }
+
     [Fact]
     public void Only_the_first_exit_dialog_survives_scene_changes()
     {
@@ -98,7 +122,7 @@ public sealed class StartupFlowTests
         using var game = new GameSession(scene: null);
         SceneManager.Register("Own Exit", static () =>
         {
-            var panel = ShellUi.NewCanvas("OwnExitPanel");
+            var panel = UiBuilder.NewCanvas("OwnExitPanel");
             panel.Enabled = false;
             new SceneObject("Watcher").AddComponent<UI_Exit>().ui_Exit = panel.Owner;
             panel.AddComponent<UI_Exit>();

@@ -20,7 +20,7 @@ public sealed class DecorationStageTests
     public void The_stage_scores_two_for_a_sauce_two_for_a_topping_and_one_for_a_topper(int sauce, int topping, int topper, int points)
     {
         using var host = DecorationStage();
-        var panel = host.Find(DecorationPanel.Name)!.GetComponent<UI_Decoration2>()!;
+        var panel = host.Find(IceCreamDecorationPanel.Name)!.GetComponent<UI_Decoration2>()!;
         Action<int>[] choose = [panel.UI_Decoration2_AddDecoration1, panel.UI_Decoration2_AddDecoration2, panel.UI_Decoration2_AddDecoration3];
         int[] choices = [sauce, topping, topper];
         for (var slot = 0; slot < 3; slot++)
@@ -35,7 +35,7 @@ public sealed class DecorationStageTests
 
         Assert.Equal(points, GameData2.Stage3Score);
         Assert.Equal((sauce, topping, topper), (GameData2.IceCreamDecoration1Number, GameData2.IceCreamDecoration2Number, GameData2.IceCreamDecoration3Number));
-        Assert.False(host.CanvasOn(DecorationPanel.Name));
+        Assert.False(host.CanvasOn(IceCreamDecorationPanel.Name));
         host.RunSeconds(3.8f);
         Assert.Equal(IceCreamKitchenScene.Name, host.Scene);
         host.WaitScene(IceCreamRestaurantScenes.Loading, 0.5f);
@@ -45,7 +45,7 @@ public sealed class DecorationStageTests
     public void The_pages_turn_with_their_arrows_and_each_choice_pops_onto_the_ice_cream()
     {
         using var host = DecorationStage();
-        Assert.True(host.CanvasOn(DecorationPanel.Name));
+        Assert.True(host.CanvasOn(IceCreamDecorationPanel.Name));
         Assert.NotNull(host.Find("Page1"));
         Assert.Null(host.Find("Page2"));
 
@@ -66,14 +66,14 @@ public sealed class DecorationStageTests
         host.Click("BtnGotoStage3");
         host.RunFrames(2);
         Assert.NotNull(host.Find("Page3"));
-        Assert.Equal(["Topping2On1", "Topping2On2", "Topping2On3"], ShownUnder(host, DecorationTemplates.Decorating, "Topping"));
+        Assert.Equal(["Topping2On1", "Topping2On2", "Topping2On3"], ShownUnder(host, IceCreamDecorationTemplates.Decorating, "Topping"));
     }
 
     [Fact]
     public void A_choice_tapped_while_a_pop_runs_is_not_taken_scored_or_served()
     {
         using var host = DecorationStage();
-        var panel = host.Find(DecorationPanel.Name)!.GetComponent<UI_Decoration2>()!;
+        var panel = host.Find(IceCreamDecorationPanel.Name)!.GetComponent<UI_Decoration2>()!;
         panel.UI_Decoration2_AddDecoration1(2);
         host.RunFrames(2);
         panel.UI_Decoration2_AddDecoration2(3);
@@ -108,7 +108,7 @@ public sealed class DecorationStageTests
             (GameData2.IceCreamFlavor1, GameData2.IceCreamFlavor2, GameData2.IceCreamFlavor3) = (1, 5, 8);
             earlier?.Invoke();
         });
-        host.WaitObject(DecorationTemplates.Decorating, 3f);
+        host.WaitObject(IceCreamDecorationTemplates.Decorating, 3f);
         host.RunFrames(2);
         return host;
     }

@@ -99,7 +99,7 @@ public sealed class IceCreamOrderTests
 
     private static void Decorate(HeadlessHost host)
     {
-        host.WaitObject(DecorationTemplates.Decorating, 8f);
+        host.WaitObject(IceCreamDecorationTemplates.Decorating, 8f);
         host.RunSeconds(1.2f);
         host.Click("Decoration1Choice2");
         host.RunSeconds(1.2f);

@@ -109,7 +109,7 @@ public sealed class MachineStageTests
         Assert.Equal(elapsed, manager.TimePassed);
         Assert.Equal(IceCreamPourManager.ScoreForTime(elapsed, 24f, 35f), GameData2.Stage2Score);
         Assert.Equal(5, GameData2.Stage2Score);
-        host.WaitObject(DecorationTemplates.Decorating, 6f);
+        host.WaitObject(IceCreamDecorationTemplates.Decorating, 6f);
         Assert.Equal(3, GameData2.CurrentStageIndex);
     }
 

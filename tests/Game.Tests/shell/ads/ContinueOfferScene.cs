@@ -1,6 +1,6 @@
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Ads;
 using SweetStreet.Game.Shell.Host;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Game.Tests.Flow;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
@@ -36,7 +36,7 @@ public static class ContinueOfferScene
 
     private static void Build(Kind kind)
     {
-        ShellUi.AddCamera();
+        WorldBuilder.MainCamera();
         // Dodge and archery answer on their "Canvas"; the basketball manager sits on an object of its own.
         new SceneObject(kind == Kind.Shot ? "ShotGameManager" : "Canvas").AddComponent<FakeArcadeGame>();
         var offer = Templates.Instantiate(ContinueOfferTemplate.Name).GetComponent<WatchVideoContinue>()!;

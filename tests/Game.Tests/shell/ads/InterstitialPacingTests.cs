@@ -1,6 +1,6 @@
 using System.Globalization;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Ads;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Game.Tests.Flow;
 using SweetStreet.Platform.Core;
 
@@ -19,7 +19,7 @@ public sealed class InterstitialPacingTests : IDisposable
     {
         SceneManager.Register(Scene, () =>
         {
-            ShellUi.AddCamera();
+            WorldBuilder.MainCamera();
             new SceneObject("AdvertOnStart").AddComponent<InterstitialOnStart>();
         });
         UI_ShowAd.Instance.time = clock;

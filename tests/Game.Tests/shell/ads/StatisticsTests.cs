@@ -1,5 +1,5 @@
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Ads;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Game.Tests.Flow;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
@@ -46,7 +46,7 @@ public sealed class StatisticsTests
         var game = new GameSession(scene: null, new Dictionary<string, string> { [UsageStatistics.EnabledKey] = enabled ? "y" : "n" });
         SceneManager.Register(Scene, () =>
         {
-            ShellUi.AddCamera();
+            WorldBuilder.MainCamera();
             new SceneObject("Statistics").AddComponent<UI_Statistics>();
             new SceneObject("LevelStart").AddComponent<UI_StatisticsStartLevel>().levelName = level;
             new SceneObject("LevelEnd").AddComponent<UI_StatisticsEndLevel>().levelName = level;

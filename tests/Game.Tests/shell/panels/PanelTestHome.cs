@@ -1,6 +1,6 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Game.Tests.Flow;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
@@ -47,8 +47,8 @@ public static class PanelTestHome
 
     private static void Build(string info, string setting, string more, string[] extras)
     {
-        ShellUi.AddCamera();
-        var canvas = ShellUi.NewCanvas("HomeCanvas");
+        WorldBuilder.MainCamera();
+        var canvas = UiBuilder.NewCanvas("HomeCanvas");
         var home = canvas.AddComponent<UI_Home>();
         home.ui_Info = Templates.Instantiate(info);
         home.ui_Setting = Templates.Instantiate(setting);
@@ -63,5 +63,5 @@ public static class PanelTestHome
     }
 
     private static SceneObject HomeButton(Canvas canvas, string name, int index, Action onClick) =>
-        ShellUi.RoundButton(name, canvas, "Blue", "Info", new Vector2(-95 - (index * 160), -95), onClick, 140, UiAnchor.TopRight).Owner;
+        UiBuilder.RoundButton(name, canvas, "Blue", "Info", new Vector2(-95 - (index * 160), -95), onClick, 140, UiAnchor.TopRight).Owner;
 }

@@ -1,9 +1,8 @@
 using System.Numerics;
 using SweetStreet.Game.Core.Behaviours;
-using SweetStreet.Platform.Core;
 using PointerInput = SweetStreet.Platform.Input.Input;
 
-namespace SweetStreet.Game.Restaurant.Blender;
+namespace SweetStreet.Game.Kit;
 
 /// <summary>
 /// The finger on a stage item that follows it: which stage object was touched (every item hears
