@@ -1,4 +1,5 @@
 using SweetStreet.Game.Learning;
+using SweetStreet.Game.Learning.Memory;
 using SweetStreet.Game.Learning.Scenes;
 using SweetStreet.Game.Learning.Sorting;
 using SweetStreet.Game.Tests.Kit;
@@ -44,7 +45,7 @@ public sealed class ProduceTests
     [Fact]
     public void Every_fruit_name_is_short_enough_for_the_single_channel()
     {
-        foreach (var fruit in Learning.Memory.MemoryFruits.Names)
+        foreach (var fruit in MemoryFruits.Names)
         {
             var clip = AudioLibrary.Get(LearningSounds.NameOf(fruit));
             Assert.NotNull(clip);
