@@ -5,7 +5,6 @@ using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Core.Utilities;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Physics;
 
 namespace SweetStreet.Game.Learning.Memory;
 
@@ -129,9 +128,9 @@ public abstract class FramesBoard : Component
     {
         foreach (var card in CardList)
         {
-            if (card is { IsDestroyed: false, IsDestroyRequested: false } && card.GetComponent<Collider>() is { } area)
+            if (card is { IsDestroyed: false, IsDestroyRequested: false })
             {
-                area.Enabled = on;
+                card.GetComponent<FruitFrame>()?.SetTouchable(on);
             }
         }
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
 using PointerInput = SweetStreet.Platform.Input.Input;
 
@@ -113,6 +114,15 @@ public sealed class FruitFrame : Component
         }
     }
 
+    /// <summary>Switches the card's touch area; a matched card on its way out never takes a touch again.</summary>
+    public void SetTouchable(bool on)
+    {
+        if (GetComponent<Collider>() is { } area)
+        {
+            area.Enabled = on && State != CardState.Flying;
+        }
+    }
+
     private IEnumerator TurnOver()
     {
         NotificationCenter.DefaultCenter.PostNotification(this, AfterClickMethod, FruitNumber);
@@ -148,6 +158,8 @@ public sealed class FruitFrame : Component
     private IEnumerator FlyToMiddle()
     {
         State = CardState.Flying;
+        // It crosses the cards still on the table; the finger must reach them through it.
+        SetTouchable(false);
         var start = Transform.Position;
         var target = new Vector3(0f, 0f, start.Z);
         var elapsed = 0f;
