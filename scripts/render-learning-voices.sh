@@ -54,12 +54,6 @@ sort_clip() {
     finish "$work/sort.wav" "Sort$2"
 }
 
-# A soft low boop: a falling sine with a slow fade.
-boop_clip() {
-    sox -n -r "$rate" -c 1 "$work/boop.wav" synth 0.28 sine 330-220 fade q 0.01 0.28 0.2 vol 0.6
-    finish "$work/boop.wav" "$1"
-}
-
 for fruit in Watermelon Pineapple Apple Kiwi Mango Blueberry Strawberry Lemon Banana; do
     name_clip "$fruit" "$fruit"
 done
@@ -76,7 +70,6 @@ speak "Fruit or vegetable?" "$work/p.wav" && finish "$work/p.wav" FruitOrVegetab
 speak "Well done!" "$work/p.wav" && finish "$work/p.wav" WellDone
 speak "Hooray!" "$work/p.wav" && finish "$work/p.wav" Hooray
 speak "Try again!" "$work/p.wav" && finish "$work/p.wav" TryAgain
-boop_clip Boop
 
 for clip in "$out"/*.wav; do
     printf '%s %ss\n' "$(basename "$clip")" "$(length "$clip")"

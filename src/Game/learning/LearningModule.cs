@@ -12,6 +12,7 @@ public sealed class LearningModule : IGameModule
     public void Install()
     {
         SpriteLibrary.RegisterGenerator(LearningArt.Generate);
+        LearningSounds.Table.Register();
         MemoryTemplates.Register();
         SortingTemplates.Register();
         SceneManager.Register(ShellScenes.FruitName, FruitNameScene.Build);

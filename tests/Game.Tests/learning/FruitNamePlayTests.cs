@@ -21,7 +21,7 @@ public sealed class FruitNamePlayTests
         game.Turn(pairs[0].First);
         game.Turn(pairs[1].First);
         Assert.Contains(FramesBoard.LockLog, game.LogLines);
-        game.RunSeconds(MemoryPlay.Verdict + FruitFrame.TurnSeconds);
+        game.RunSeconds(2 * MemoryPlay.Verdict);
         Assert.All(MemoryPlay.Cards(board), c => Assert.Equal(CardState.AtRest, c.State));
         Assert.Equal(1, game.PostCount(FruitFrame.EnableCanClickName));
 
@@ -103,7 +103,7 @@ public sealed class FruitNamePlayTests
         Assert.False(a.CoverSide!.ActiveSelf);
 
         game.Turn(b);
-        game.RunSeconds(MemoryPlay.Verdict + FruitFrame.TurnSeconds + 0.05f);
+        game.RunSeconds(2 * MemoryPlay.Verdict);
         Assert.Equal((CardState.AtRest, 0f), (a.State, a.Angle));
         Assert.True(a.CoverSide.ActiveSelf);
 
@@ -142,15 +142,16 @@ public sealed class FruitNamePlayTests
         game.Clear(MemoryPlay.Board());
         var board = MemoryPlay.Board();
         var pairs = MemoryPlay.Pairs(board);
-        game.Match(pairs[0]);
         var gone = pairs[0].First.Owner.GetComponent<Collider>()!;
+        game.Match(pairs[0]);
 
         game.Turn(pairs[1].First);
         game.Turn(pairs[1].Second);
         Assert.All(MemoryPlay.Cards(board), c => Assert.False(c.Owner.GetComponent<Collider>()!.Enabled));
-        Assert.True(gone.Enabled);
         game.RunSeconds(2 * MemoryPlay.Verdict);
         Assert.Equal(2, board.correctTimes);
+        Assert.All(MemoryPlay.Cards(board), c => Assert.True(c.Owner.GetComponent<Collider>()!.Enabled));
+        Assert.False(gone.Enabled);
         Assert.DoesNotContain(game.LogLines, l => l.Contains("failed", StringComparison.Ordinal));
     }
 

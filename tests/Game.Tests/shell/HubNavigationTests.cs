@@ -46,10 +46,10 @@ public sealed class HubNavigationTests
     public void A_card_whose_game_is_not_built_yet_says_so_and_stays()
     {
         using var game = new GameHost(ShellScenes.Home);
-        game.Click("BtnFruitName");
+        game.Click("BtnDodgeGame");
         game.RunFrames(2);
         Assert.Equal(ShellScenes.Home, game.Scene);
-        Assert.Single(game.LogLines, l => l.Contains("\"FruitName\" is not available", StringComparison.Ordinal));
+        Assert.Single(game.LogLines, l => l.Contains("\"DodgeGame\" is not available", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public static class MemoryFruits
     public static readonly string[] Names = ["Watermelon", "Pineapple", "Apple", "Kiwi", "Mango", "Blueberry", "Strawberry", "Lemon", "Banana"];
 
     /// <summary>Picture scale on a card; the bunch and the long ones a little smaller so they sit inside the window.</summary>
-    public static readonly float[] Sizes = [0.62f, 0.6f, 0.66f, 0.68f, 0.62f, 0.62f, 0.66f, 0.62f, 0.64f];
+    public static readonly float[] Sizes = [0.7f, 0.68f, 0.72f, 0.74f, 0.7f, 0.7f, 0.72f, 0.7f, 0.72f];
 
     public static string[] Sprites => [.. Names.Select(n => "Fruit" + n)];
 }

@@ -13,7 +13,7 @@ public static class FruitCategoryScene
 {
     public const float BasketX = 5.6f;
     public const float BasketY = -2.9f;
-    public static readonly Vector3 EmitterPosition = new(0f, 3.6f, -2f);
+    public static readonly Vector3 EmitterPosition = new(0f, 3f, -2f);
 
     /// <summary>Seconds between two items, and correct drops that finish the level, on levels 0 to 4.</summary>
     public static readonly float[] Intervals = [2.4f, 2.1f, 1.8f, 1.6f, 1.4f];

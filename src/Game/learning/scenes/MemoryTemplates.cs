@@ -71,7 +71,7 @@ public static class MemoryTemplates
         picture.FlipX = true;
         frame.ContentSprite = picture;
         var written = new SceneObject("BackSprite", face.Transform);
-        written.Transform.LocalPosition = new Vector3(0f, -0.92f, 0f);
+        written.Transform.LocalPosition = new Vector3(0f, -0.76f, 0f);
         var text = written.AddComponent<TextRenderer>();
         text.FontSize = NameFont;
         text.Color = Color.FromHex(Palette.Outline);

@@ -22,9 +22,12 @@ public static class SortingTemplates
     public const float ProduceScale = 0.8f;
     public const float CelebrationSeconds = 1.6f;
 
+    // The ribbon hangs below the emitter, over the middle of the garden and in front of the produce.
+    private static readonly Vector3 RibbonDrop = new(0f, -1.2f, -4f);
+
     // Pictures fill a 200×200 frame (two units at scale 1): an octagon inside it covers the
     // picture, centre included.
-    private const float TouchRadius = 0.9f;
+    private const float TouchRadius = 0.97f;
 
     public static string[] ProduceNames => [.. ProduceCatalogue.All.Select(p => p.Template)];
 
@@ -69,7 +72,7 @@ public static class SortingTemplates
 
     private static SceneObject StarBurst()
     {
-        var burst = WorldBuilder.Burst(Stars, Color.White, 12, 4f, 0.5f);
+        var burst = WorldBuilder.Burst(Stars, Color.White, 14, 5f, 0.7f);
         var emitter = burst.GetComponent<ParticleEmitter>()!;
         emitter.SpriteName = LearningArt.Star;
         emitter.Gravity = new Vector2(0f, -2f);
@@ -80,7 +83,7 @@ public static class SortingTemplates
     private static SceneObject Celebrate()
     {
         var root = new SceneObject(Celebration);
-        var ribbon = WorldBuilder.Child(root, "Ribbon", LearningArt.Ribbon, Vector3.Zero);
+        var ribbon = WorldBuilder.Child(root, "Ribbon", LearningArt.Ribbon, RibbonDrop);
         ribbon.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
         ribbon.Transform.ScaleTo(1f, 0.35f).WithEase(Ease.OutBack);
         var words = new SceneObject("Words", ribbon.Transform);
@@ -94,6 +97,7 @@ public static class SortingTemplates
         {
             var confetti = WorldBuilder.Burst("Confetti", Color.FromHex(colour), 14, 6f, 0.28f);
             confetti.Transform.SetParent(root.Transform, keepWorld: false);
+            confetti.Transform.LocalPosition = RibbonDrop;
             confetti.GetComponent<ParticleEmitter>()!.SpriteName = LearningArt.Confetti;
         }
         root.AddComponent<SelfDestroy>().seconds = CelebrationSeconds;
