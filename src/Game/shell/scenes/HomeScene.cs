@@ -1,6 +1,6 @@
 using System.Numerics;
-using SweetStreet.Game.Learning;
 using SweetStreet.Game.Kit;
+using SweetStreet.Game.Learning;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
