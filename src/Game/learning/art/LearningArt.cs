@@ -154,11 +154,11 @@ public static class LearningArt
             $"<rect width=\"1800\" height=\"1000\" fill=\"url(#gardenSky)\"/>",
             $"<circle cx=\"1560\" cy=\"150\" r=\"90\" fill=\"#FFE98A\"/><circle cx=\"1560\" cy=\"150\" r=\"130\" fill=\"#FFE98A\" fill-opacity=\"0.3\"/>",
             $"<g fill=\"#FFFFFF\" fill-opacity=\"0.85\"><ellipse cx=\"300\" cy=\"170\" rx=\"120\" ry=\"40\"/><ellipse cx=\"370\" cy=\"140\" rx=\"80\" ry=\"46\"/><ellipse cx=\"1000\" cy=\"110\" rx=\"140\" ry=\"38\"/><ellipse cx=\"1070\" cy=\"86\" rx=\"80\" ry=\"40\"/></g>",
-            $"<path d=\"M0 640 Q420 440 900 620 Q1340 460 1800 600 L1800 1000 L0 1000 Z\" fill=\"#C8EBB0\"/>",
-            $"<path d=\"M0 720 Q600 620 1200 720 Q1500 680 1800 700 L1800 1000 L0 1000 Z\" fill=\"#B5E39A\"/>") +
+            $"<path d=\"M0 640 Q420 440 900 620 Q1340 460 1800 600 L1800 1000 L0 1000 Z\" fill=\"#DDF3CB\"/>",
+            $"<path d=\"M0 720 Q600 620 1200 720 Q1500 680 1800 700 L1800 1000 L0 1000 Z\" fill=\"#D2EFBE\"/>") +
             Invariant([.. pickets]) + Invariant(
             $"<rect x=\"0\" y=\"680\" width=\"1800\" height=\"16\" fill=\"#FFFDF6\" stroke=\"#D9C3A8\" stroke-width=\"4\"/>",
-            $"<rect x=\"0\" y=\"760\" width=\"1800\" height=\"240\" fill=\"#A6DC8A\"/>") +
+            $"<rect x=\"0\" y=\"760\" width=\"1800\" height=\"240\" fill=\"#C9EDB2\"/>") +
             Invariant([.. flowers]));
     }
 

@@ -21,7 +21,7 @@ public static class ProduceArt
     private const string BroccoliStalk = "#9ED36A";
     private const string PotatoSkin = "#C9995B";
     private const string OnionSkin = "#E39A4F";
-    private const string CabbageLeaf = "#A6DB7C";
+    private const string CabbageLeaf = "#86CF63";
     private const string RadishSkin = "#E8456E";
 
     public static string? Generate(string name)
@@ -102,8 +102,8 @@ public static class ProduceArt
     {
         var head = Ellipse(100, 112, 70, 66);
         return Invariant(
-            $"{Shaded("M22 130 C 10 80, 50 40, 80 60 C 60 90, 58 150, 80 180 C 44 178, 28 160, 22 130 Z", Palette.Green, 50, 120, 6)}",
-            $"{Shaded("M178 130 C 190 80, 150 40, 120 60 C 140 90, 142 150, 120 180 C 156 178, 172 160, 178 130 Z", Palette.Green, 150, 120, 6)}",
+            $"{Shaded("M22 130 C 10 80, 50 40, 80 60 C 60 90, 58 150, 80 180 C 44 178, 28 160, 22 130 Z", Palette.Leaf, 50, 120, 6)}",
+            $"{Shaded("M178 130 C 190 80, 150 40, 120 60 C 140 90, 142 150, 120 180 C 156 178, 172 160, 178 130 Z", Palette.Leaf, 150, 120, 6)}",
             $"{Shaded(head, CabbageLeaf, 100, 112)}",
             $"<path d=\"M100 60 Q92 110 100 172 M100 96 Q80 110 62 104 M100 96 Q120 110 138 104 M100 132 Q80 146 64 140 M100 132 Q120 146 136 140\" fill=\"none\" stroke=\"{Palette.Lighten(CabbageLeaf, 0.45f)}\" stroke-width=\"5\" stroke-linecap=\"round\"/>",
             $"<path d=\"M46 100 Q70 48 130 54\" fill=\"none\" {Stroke(6)}/>",
