@@ -44,6 +44,24 @@ public sealed class FruitCategoryPlayTests
     }
 
     [Fact]
+    public void A_correct_drop_tumbles_into_its_basket_and_rests_on_the_basket_floor()
+    {
+        using var game = SortingPlay.FromHome();
+        var item = game.WaitForItem();
+        var basket = game.Object(ProduceType.BasketOf(item.Type));
+        game.DropAt(item, basket.Transform.Position2);
+        game.RunSeconds(0.7f);
+
+        Assert.Same(basket.Transform, item.Transform.Parent);
+        Assert.False(item.GetComponent<Collider>()!.IsTrigger);
+        var floor = basket.Transform.Find("BasketFloor")!.Owner.GetComponent<Collider>()!.Bounds;
+        Assert.InRange(item.GetComponent<Collider>()!.Bounds.Min.Y, floor.Max.Y - 0.1f, floor.Max.Y + 0.3f);
+        Assert.Equal(1, SortingPlay.Emitter().count);
+        game.RunSeconds(FruitDropping.InBasketSeconds);
+        Assert.True(item.Owner.IsDestroyed);
+    }
+
+    [Fact]
     public void A_vegetable_let_go_over_the_fruit_basket_falls_away_uncounted()
     {
         using var game = SortingPlay.FromHome();

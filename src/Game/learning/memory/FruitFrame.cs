@@ -21,6 +21,7 @@ public sealed class FruitFrame : Component
     public const string EnableCanClickName = "FruitFrame_EnableCanClick";
     public const float TurnSeconds = 0.6f;
     public const float FlySeconds = 0.5f;
+    private const int FlyingOrder = 10;
 
     public int FruitNumber;
     public string AfterClickMethod = FramesBoard.CardsTriggerName;
@@ -158,8 +159,16 @@ public sealed class FruitFrame : Component
     private IEnumerator FlyToMiddle()
     {
         State = CardState.Flying;
-        // It crosses the cards still on the table; the finger must reach them through it.
+        // It crosses the cards still on the table: drawn over them, and the finger reaches them through it.
         SetTouchable(false);
+        foreach (var part in Owner.GetComponentsInChildren<WorldRenderer>(includeInactive: true))
+        {
+            part.SortingOrder += FlyingOrder;
+        }
+        foreach (var part in Owner.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            part.SortingOrder += FlyingOrder;
+        }
         var start = Transform.Position;
         var target = new Vector3(0f, 0f, start.Z);
         var elapsed = 0f;
