@@ -12,6 +12,7 @@ namespace SweetStreet.Platform.Panels;
 public sealed class PanelMotion : Component
 {
     private Vector3 shown;
+    private bool placed;
     private Tween? moving;
 
     /// <summary>Canvas units from its place to where it waits when out (off screen by default: above).</summary>
@@ -30,7 +31,7 @@ public sealed class PanelMotion : Component
 
     protected internal override void OnCreate()
     {
-        shown = Transform.LocalPosition;
+        RememberPlace();
         IsIn = Owner.ActiveSelf;
         PanelAnimator.Track(this);
     }
@@ -40,6 +41,7 @@ public sealed class PanelMotion : Component
     /// <summary>Activates the panel off its place and slides it in; its particles play.</summary>
     public void MoveIn()
     {
+        RememberPlace();
         moving?.Kill();
         IsIn = true;
         Owner.SetActive(true);
@@ -80,10 +82,21 @@ public sealed class PanelMotion : Component
     /// <summary>Puts the panel in or out at once, without sliding (a scene's starting layout).</summary>
     public void Place(bool isIn)
     {
+        RememberPlace();
         moving?.Kill();
         IsIn = isIn;
         Transform.LocalPosition = isIn ? shown : shown + new Vector3(OutOffset, 0f);
         Owner.SetActive(isIn);
+    }
+
+    /// <summary>Its place in the layout is where it stands when first used, whichever step comes first.</summary>
+    private void RememberPlace()
+    {
+        if (!placed)
+        {
+            placed = true;
+            shown = Transform.LocalPosition;
+        }
     }
 
     private Tween Slide(Vector3 to, Ease ease, Action? done)

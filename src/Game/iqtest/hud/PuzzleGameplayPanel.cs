@@ -1,0 +1,294 @@
+using System.Collections;
+using System.Globalization;
+using SweetStreet.Game.Core;
+using SweetStreet.Game.IQTest.UI;
+using SweetStreet.Game.Shell;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Panels;
+using SweetStreet.Platform.UI;
+
+namespace SweetStreet.Game.IQTest.Hud;
+
+/// <summary>
+/// The animated puzzle HUD: the clock from the catalogue, the potion and answer with their
+/// cool-downs, the ready, heal, win, time-up and keep-trying messages, pause and results. It
+/// decides the level once (win, answer or time-up) and saves a clear the moment it is won.
+/// </summary>
+public sealed class PuzzleGameplayPanel : Component
+{
+    public const string WinNotification = "WinTheGame";
+    public const string LookAtAnswerNotification = "GameManagerA11_LookAtAnswer";
+
+    public PlayerInfo m_PlayerInfo = new();
+    public float m_RemainingTimeSeconds;
+    public float m_MaxLimiteTimeSeconds = 120f;
+
+    public Canvas? m_Gameplay;
+    public PanelMotion? m_PanelForButtons;
+    public PanelMotion? m_Gameplay_TopPanel;
+    public PanelMotion? m_Gameplay_BottomPanel;
+    public PanelMotion? m_Gameplay_MSG_Ready;
+    public PanelMotion? m_Gameplay_MSG_Win;
+    public PanelMotion? m_Gameplay_MSG_HEAL;
+    public PanelMotion? m_Gameplay_MSG_TimeIsUp;
+    public PanelMotion? m_Gameplay_MSG_KeepTrying;
+    public PanelMotion? m_Gameplay_MSG_GameOver;
+    public UiText? m_Gameplay_Text_RemainingTime;
+    public UiText? m_Gameplay_Text_Coin;
+    public UiText? m_Gameplay_Text_Item0;
+    public UiText? m_Gameplay_Text_Item1;
+    public UiImage? m_Gameplay_Slider_Clock;
+    public UiImage? m_Gameplay_FilledImage_Item0;
+    public UiImage? m_Gameplay_FilledImage_Item1;
+    public UiButton? m_Gameplay_Button_Item0;
+    public UiButton? m_Gameplay_Button_Item1;
+    public PuzzlePausePanel? m_Pause;
+    public PuzzleLevelClearPanel? m_LevelClear;
+
+    private PuzzleRun run = new(120f);
+    private int shownSeconds = -1;
+
+    public bool stopCountDown => run.ClockStopped;
+
+    public bool HasUsePotion => run.PotionUsed;
+
+    public bool HasUseAnswer => run.AnswerUsed;
+
+    protected override void OnCreate()
+    {
+        NotificationCenter.DefaultCenter.AddObserver(this, WinNotification);
+        LevelDecision.Reset();
+        run = PuzzleRun.ForCurrentLevel();
+        m_MaxLimiteTimeSeconds = run.TimeLimit;
+        m_RemainingTimeSeconds = run.RemainingTime;
+        WriteClock();
+        m_Gameplay_Text_Coin?.Text = IQScore.Coins(GameData2.GetCoins());
+        WriteItemCounts();
+        PrepareSlot(m_PlayerInfo.m_Item0, m_Gameplay_FilledImage_Item0, m_Gameplay_Button_Item0);
+        PrepareSlot(m_PlayerInfo.m_Item1, m_Gameplay_FilledImage_Item1, m_Gameplay_Button_Item1);
+        m_Gameplay?.Owner.SetActive(true);
+        m_Pause?.Owner.SetActive(true);
+        m_LevelClear?.Owner.SetActive(true);
+        m_Gameplay_TopPanel?.MoveIn();
+        m_Gameplay_BottomPanel?.MoveIn();
+        StartRoutine(ShowMessage(m_Gameplay_MSG_Ready));
+    }
+
+    protected override void OnEnable()
+    {
+        PanelAnimator.Speed = 4f;
+        PanelAnimator.AutoAnimate = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (run.ClockStopped)
+        {
+            return;
+        }
+        if (run.Tick(Clock.DeltaTime, run.TimeLimit))
+        {
+            GamePlay_TimeIsUp();
+        }
+        m_RemainingTimeSeconds = run.RemainingTime;
+        WriteClock();
+        StepSlot(m_PlayerInfo.m_Item0, m_Gameplay_FilledImage_Item0, m_Gameplay_Button_Item0);
+        StepSlot(m_PlayerInfo.m_Item1, m_Gameplay_FilledImage_Item1, m_Gameplay_Button_Item1);
+    }
+
+    /// <summary>The potion: adds the level's whole time limit.</summary>
+    public void GamePlay_Button_Item0(UiButton? button)
+    {
+        if (LevelDecision.IsDecided)
+        {
+            return;
+        }
+        if (GameData2.GetPotionNumber() <= 0)
+        {
+            UISoundController.Disable();
+        }
+        else
+        {
+            run.PotionUsed = true;
+            UISoundController.Click();
+            GameData2.SetPotionNumber(GameData2.GetPotionNumber() - 1);
+            WriteItemCounts();
+            run.RemainingTime += run.TimeLimit;
+            m_PanelForButtons?.MoveOut();
+            StartRoutine(ShowMessage(m_Gameplay_MSG_HEAL, bringButtonsBack: true));
+            UIParticleController.Burst(button, UIParticleController.Kind.UseItem);
+        }
+        SpendSlot(m_PlayerInfo.m_Item0, m_Gameplay_FilledImage_Item0, m_Gameplay_Button_Item0);
+    }
+
+    /// <summary>The answer: the puzzle shows its solution and the level clears with score 60.</summary>
+    public void GamePlay_Button_Item1(UiButton? button)
+    {
+        if (LevelDecision.IsDecided)
+        {
+            return;
+        }
+        if (GameData2.GetAnswerNumber() <= 0)
+        {
+            UISoundController.Disable();
+            return;
+        }
+        LevelDecision.TryDecide();
+        run.AnswerUsed = true;
+        UISoundController.Click();
+        GameData2.SetAnswerNumber(GameData2.GetAnswerNumber() - 1);
+        WriteItemCounts();
+        NotificationCenter.DefaultCenter.PostNotification(this, LookAtAnswerNotification);
+        Log.Write("公布答案");
+        m_PanelForButtons?.MoveOut();
+        UIParticleController.Burst(button, UIParticleController.Kind.UseItem);
+        Win();
+    }
+
+    public void GamePlay_Button_Pause()
+    {
+        UISoundController.Pause();
+        m_Pause?.Show();
+    }
+
+    public void GamePlay_Button_MSG_GameOver()
+    {
+        UISoundController.Click();
+        m_PanelForButtons?.MoveOut();
+        StartRoutine(GameOver());
+    }
+
+    /// <summary>A puzzle was solved; only the first outcome of a visit counts.</summary>
+    public void WinTheGame()
+    {
+        if (LevelDecision.TryDecide())
+        {
+            Win();
+        }
+    }
+
+    public int GetScore() => run.Score();
+
+    private void Win()
+    {
+        var result = run.SaveClear();
+        UISoundController.Click();
+        m_PanelForButtons?.MoveOut();
+        StartRoutine(ShowWin(result));
+    }
+
+    private IEnumerator ShowWin(LevelResult result)
+    {
+        StartRoutine(ShowMessage(m_Gameplay_MSG_Win));
+        yield return Wait.Seconds(2f);
+        UISoundController.Click();
+        m_Gameplay_TopPanel?.MoveOut();
+        m_Gameplay_BottomPanel?.MoveOut();
+        m_PanelForButtons?.MoveOut();
+        m_LevelClear?.ShowNew(result.Score, result.RemainingTime, result.Coin, result.Stars);
+    }
+
+    private void GamePlay_TimeIsUp()
+    {
+        if (!LevelDecision.TryDecide())
+        {
+            return;
+        }
+        UISoundController.Click();
+        m_PanelForButtons?.MoveOut();
+        StartRoutine(TimeIsUp());
+    }
+
+    private IEnumerator TimeIsUp()
+    {
+        SetInput(false);
+        m_Gameplay_MSG_TimeIsUp?.MoveIn();
+        yield return Wait.Seconds(2.5f);
+        m_Gameplay_MSG_TimeIsUp?.MoveOut(particlesOutlive: true);
+        yield return Wait.Seconds(0.5f);
+        m_Gameplay_MSG_KeepTrying?.MoveIn();
+        yield return Wait.Seconds(2.5f);
+        m_Gameplay_MSG_KeepTrying?.MoveOut(particlesOutlive: true);
+        yield return Wait.Seconds(1f);
+        ShellNavigation.LoadScene(IQScenes.LevelSelect);
+        Log.Write("时间到");
+    }
+
+    private IEnumerator GameOver()
+    {
+        SetInput(false);
+        m_Gameplay_MSG_GameOver?.MoveIn();
+        yield return Wait.Seconds(4f);
+        m_Gameplay_MSG_GameOver?.MoveOut(particlesOutlive: true);
+        PanelAnimator.LoadSceneAfter(this, IQScenes.LevelSelect, 1f);
+    }
+
+    private IEnumerator ShowMessage(PanelMotion? message, bool bringButtonsBack = false)
+    {
+        SetInput(false);
+        yield return Wait.Seconds(0.5f);
+        message?.MoveIn();
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(2.5f);
+        message?.MoveOut();
+        SetInput(true);
+        // The strip left for the message; the answer bought in the shop stays within reach.
+        if (bringButtonsBack && !LevelDecision.IsDecided)
+        {
+            m_PanelForButtons?.MoveIn();
+        }
+        yield return Wait.Seconds(1.5f);
+    }
+
+    private void SetInput(bool on)
+    {
+        if (m_Gameplay is not null)
+        {
+            PanelAnimator.SetCanvasInput(m_Gameplay, on);
+        }
+    }
+
+    private void WriteClock()
+    {
+        var whole = (int)MathF.Max(0f, run.RemainingTime);
+        if (whole != shownSeconds)
+        {
+            shownSeconds = whole;
+            m_Gameplay_Text_RemainingTime?.Text = IQScore.ClockLabel(run.RemainingTime);
+        }
+        m_Gameplay_Slider_Clock?.FillAmount = run.TimeLimit > 0f ? run.RemainingTime / run.TimeLimit : 0f;
+    }
+
+    private void WriteItemCounts()
+    {
+        m_Gameplay_Text_Item0?.Text = GameData2.GetPotionNumber().ToString(CultureInfo.InvariantCulture);
+        m_Gameplay_Text_Item1?.Text = GameData2.GetAnswerNumber().ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static void PrepareSlot(ItemInfo item, UiImage? fill, UiButton? button)
+    {
+        fill?.FillAmount = item.Fill;
+        button?.Interactable = item.IsReady;
+    }
+
+    private static void StepSlot(ItemInfo item, UiImage? fill, UiButton? button)
+    {
+        if (item.CoolDown(Clock.DeltaTime))
+        {
+            button?.Interactable = true;
+            UIParticleController.Burst(fill, UIParticleController.Kind.FullFill);
+        }
+        if (!item.IsEnabled)
+        {
+            button?.Interactable = false;
+        }
+        fill?.FillAmount = item.Fill;
+    }
+
+    private static void SpendSlot(ItemInfo item, UiImage? fill, UiButton? button)
+    {
+        item.Restart();
+        fill?.FillAmount = 0f;
+        button?.Interactable = false;
+    }
+}

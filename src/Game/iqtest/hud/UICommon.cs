@@ -1,0 +1,200 @@
+using System.Collections;
+using System.Globalization;
+using SweetStreet.Game.Core;
+using SweetStreet.Game.IQTest.UI;
+using SweetStreet.Game.Shell;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.UI;
+
+namespace SweetStreet.Game.IQTest.Hud;
+
+/// <summary>
+/// The plain puzzle HUD: the same clock, items, scoring and progress as the animated one, with
+/// messages shown and hidden, the potion adding a minute and the results at once.
+/// </summary>
+public sealed class UICommon : Component
+{
+    public Panel_Clear? PanelClear;
+    public UiImage? TimeSlider;
+    public UiImage? AddTimeSlider;
+    public UiImage? AnswerSlider;
+    public SceneObject? UI_TimeIsUp;
+    public SceneObject? UI_KeepTrying;
+    public Panel_Pause? UI_PanelPause;
+    public UiText? TimeText;
+    public UiText? CoinText;
+    public UiText? ItemAddTimeText;
+    public UiText? ItemAnswerText;
+    public float ItemAddTimeRequiredCoolDownTime = 3f;
+    public float ItemAnswerRequiredCoolDownTime = 15f;
+    public float MaxAddTimeSeconds = 60f;
+
+    private readonly ItemInfo potion = new();
+    private readonly ItemInfo answer = new();
+    private PuzzleRun run = new(60f);
+    private int shownSeconds = -1;
+
+    public bool StopCountDown => run.ClockStopped;
+
+    public float TimeLeft => run.RemainingTime;
+
+    public float TimeMax => run.TimeLimit;
+
+    public bool HasUsePotion => run.PotionUsed;
+
+    public bool HasUseAnswer => run.AnswerUsed;
+
+    public float ItemAddTimeCoolDownTime => potion.m_CoolDownTime;
+
+    public float ItemAnswerCoolDownTime => answer.m_CoolDownTime;
+
+    protected override void OnCreate()
+    {
+        NotificationCenter.DefaultCenter.AddObserver(this, PuzzleGameplayPanel.WinNotification);
+        LevelDecision.Reset();
+        run = PuzzleRun.ForCurrentLevel();
+        (potion.m_ItemCount, potion.m_RequiredCoolDownTime) = (GameData2.GetPotionNumber(), ItemAddTimeRequiredCoolDownTime);
+        (answer.m_ItemCount, answer.m_RequiredCoolDownTime) = (GameData2.GetAnswerNumber(), ItemAnswerRequiredCoolDownTime);
+        WriteClock();
+        CoinText?.Text = IQScore.Coins(GameData2.GetCoins());
+        WriteItemCounts();
+        AddTimeSlider?.FillAmount = potion.Fill;
+        AnswerSlider?.FillAmount = answer.Fill;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (run.ClockStopped)
+        {
+            return;
+        }
+        if (run.Tick(Clock.DeltaTime, MaxAddTimeSeconds) && LevelDecision.TryDecide())
+        {
+            StartRoutine(TimeIsUp());
+        }
+        WriteClock();
+        StepSlot(potion, AddTimeSlider);
+        StepSlot(answer, AnswerSlider);
+    }
+
+    /// <summary>The potion: a minute more, once its 3-s cool-down is full.</summary>
+    public void UICommon_AddTimeSliderClick()
+    {
+        if (LevelDecision.IsDecided)
+        {
+            return;
+        }
+        if (GameData2.GetPotionNumber() > 0 && !potion.IsReady)
+        {
+            UISoundController.Disable();
+            potion.Restart();
+            return;
+        }
+        if (GameData2.GetPotionNumber() <= 0)
+        {
+            UISoundController.Disable();
+        }
+        else
+        {
+            run.PotionUsed = true;
+            UISoundController.Click();
+            GameData2.SetPotionNumber(GameData2.GetPotionNumber() - 1);
+            WriteItemCounts();
+            run.RemainingTime += MaxAddTimeSeconds;
+        }
+        potion.Restart();
+        AddTimeSlider?.FillAmount = 0f;
+    }
+
+    /// <summary>The answer, once its 15-s cool-down is full: the solution and a clear with score 60.</summary>
+    public void UICommon_AnswerSliderClick()
+    {
+        if (LevelDecision.IsDecided)
+        {
+            return;
+        }
+        if (GameData2.GetAnswerNumber() > 0 && !answer.IsReady)
+        {
+            UISoundController.Disable();
+            answer.Restart();
+            return;
+        }
+        if (GameData2.GetAnswerNumber() <= 0)
+        {
+            UISoundController.Disable();
+            answer.Restart();
+            AnswerSlider?.FillAmount = 0f;
+            return;
+        }
+        LevelDecision.TryDecide();
+        run.AnswerUsed = true;
+        UISoundController.Click();
+        GameData2.SetAnswerNumber(GameData2.GetAnswerNumber() - 1);
+        WriteItemCounts();
+        NotificationCenter.DefaultCenter.PostNotification(this, PuzzleGameplayPanel.LookAtAnswerNotification);
+        Log.Write("公布答案");
+        Win();
+    }
+
+    public void UICommon_Pause()
+    {
+        Clock.TimeScale = 0f;
+        UI_PanelPause?.Owner.SetActive(true);
+    }
+
+    /// <summary>A puzzle was solved; only the first outcome of a visit counts.</summary>
+    public void WinTheGame()
+    {
+        if (LevelDecision.TryDecide())
+        {
+            Win();
+        }
+    }
+
+    public int GetScore() => run.Score();
+
+    private void Win()
+    {
+        var result = run.SaveClear();
+        PanelClear?.Owner.SetActive(true);
+        PanelClear?.ShowNew(result.Score, result.RemainingTime, result.Coin, result.Stars);
+    }
+
+    private IEnumerator TimeIsUp()
+    {
+        UI_TimeIsUp?.SetActive(true);
+        yield return Wait.Seconds(2.5f);
+        UI_TimeIsUp?.SetActive(false);
+        UI_KeepTrying?.SetActive(true);
+        yield return Wait.Seconds(2.5f);
+        UI_KeepTrying?.SetActive(false);
+        yield return Wait.Seconds(1f);
+        ShellNavigation.LoadScene(IQScenes.LevelSelect);
+    }
+
+    private void WriteClock()
+    {
+        var whole = (int)MathF.Max(0f, run.RemainingTime);
+        if (whole != shownSeconds)
+        {
+            shownSeconds = whole;
+            TimeText?.Text = IQScore.ClockLabel(run.RemainingTime);
+        }
+        TimeSlider?.FillAmount = MaxAddTimeSeconds > 0f ? run.RemainingTime / MaxAddTimeSeconds : 1f;
+    }
+
+    private void WriteItemCounts()
+    {
+        ItemAddTimeText?.Text = GameData2.GetPotionNumber().ToString(CultureInfo.InvariantCulture);
+        ItemAnswerText?.Text = GameData2.GetAnswerNumber().ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static void StepSlot(ItemInfo item, UiImage? fill)
+    {
+        if (item.CoolDown(Clock.DeltaTime))
+        {
+            UIParticleController.Burst(fill, UIParticleController.Kind.FullFill);
+        }
+        fill?.FillAmount = item.Fill;
+    }
+}
