@@ -22,11 +22,24 @@ public sealed class PuzzleRun(float timeLimit)
     /// <summary>A run on the current level's time limit, loading the catalogue first when needed.</summary>
     public static PuzzleRun ForCurrentLevel()
     {
+        EnsureCatalogue();
+        return new PuzzleRun(CurrentLevel().Time);
+    }
+
+    /// <summary>The puzzle scene of the current level, loading the catalogue first when needed.</summary>
+    public static string ForCurrentLevelScene()
+    {
+        EnsureCatalogue();
+        return CurrentLevel().SceneName;
+    }
+
+    /// <summary>Loads the catalogue when no level is loaded yet.</summary>
+    public static void EnsureCatalogue()
+    {
         if (GameData2.ListIQ is not { Count: > 0 })
         {
             HelperXML2.LoadXMLData();
         }
-        return new PuzzleRun(CurrentLevel().Time);
     }
 
     /// <summary>The catalogue record of the current level.</summary>
