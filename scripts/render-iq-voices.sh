@@ -1,16 +1,20 @@
 #!/bin/sh
-# Renders the IQ ladder's nine question voices (Mandarin, read from the built-in catalogue's
-# questions) into src/Game/assets/audio/IQ/. Run once after a question changes; the WAVs are
+# Renders the IQ ladder's voices (Mandarin): the nine questions of the built-in catalogue and
+# the "not that one, look again" of a wrong tap, into src/Game/assets/audio/IQ/. Run once after a question changes; the WAVs are
 # committed, so neither players nor CI need espeak-ng or sox.
 set -eu
 out="$(dirname "$0")/../src/Game/assets/audio/IQ"
 mkdir -p "$out"
+say() {
+    espeak-ng -v cmn -s 150 -p 60 -w "$out/raw.wav" "$2"
+    # Mono 16 kHz, silence trimmed at both ends, a little quieter than full scale.
+    sox "$out/raw.wav" -r 16000 -c 1 -b 16 "$out/$1.wav" silence 1 0.02 1% reverse silence 1 0.02 1% reverse gain -n -3
+}
+say TryAgain "不对哦，再找找"
 n=0
 while IFS= read -r question; do
     n=$((n + 1))
-    espeak-ng -v cmn -s 150 -p 60 -w "$out/raw.wav" "$question"
-    # Mono 16 kHz, silence trimmed at both ends, a little quieter than full scale.
-    sox "$out/raw.wav" -r 16000 -c 1 -b 16 "$out/Question$n.wav" silence 1 0.02 1% reverse silence 1 0.02 1% reverse gain -n -3
+    say "Question$n" "$question"
 done <<'QUESTIONS'
 在60秒内找出两个图片4个不同的地方
 妈妈让我去超市买东西，我们要记住要买的所有东西哦
