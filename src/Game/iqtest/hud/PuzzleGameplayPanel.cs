@@ -66,9 +66,8 @@ public sealed class PuzzleGameplayPanel : Component
         WriteItemCounts();
         PrepareSlot(m_PlayerInfo.m_Item0, m_Gameplay_FilledImage_Item0, m_Gameplay_Button_Item0);
         PrepareSlot(m_PlayerInfo.m_Item1, m_Gameplay_FilledImage_Item1, m_Gameplay_Button_Item1);
+        // The pause and results panels stay out, and so inactive, until they are shown.
         m_Gameplay?.Owner.SetActive(true);
-        m_Pause?.Owner.SetActive(true);
-        m_LevelClear?.Owner.SetActive(true);
         m_Gameplay_TopPanel?.MoveIn();
         m_Gameplay_BottomPanel?.MoveIn();
         StartRoutine(ShowMessage(m_Gameplay_MSG_Ready));

@@ -34,16 +34,17 @@ public sealed class PuzzleLevelClearPanel : Component
     public int m_ReportScore;
     public int m_ReportCoin;
 
-    private PanelMotion? panel;
     private bool rollingScore;
     private bool rollingCoin;
+
+    // Looked up when needed: the panel waits out, inactive and not yet created, until it is shown.
+    private PanelMotion? Panel => GetComponent<PanelMotion>();
 
     /// <summary>True when the last report set a new best IQ score.</summary>
     public bool IsNewRecord { get; private set; }
 
     protected override void OnCreate()
     {
-        panel = GetComponent<PanelMotion>();
         foreach (var label in new[] { m_Text_Score, m_Text_BestScore, m_Text_Time, m_Text_Coin })
         {
             label?.Text = "0";
@@ -57,8 +58,8 @@ public sealed class PuzzleLevelClearPanel : Component
         (m_Score, m_RemainingTime, m_Coin, m_Stars) = (Score, RemainingTime, Coin, Stars);
         m_ReportScore = 0;
         m_ReportCoin = 0;
+        Panel?.MoveIn();
         StartRoutine(Report());
-        panel?.MoveIn();
     }
 
     protected override void OnUpdate()
@@ -89,14 +90,14 @@ public sealed class PuzzleLevelClearPanel : Component
 
     public void Button_Home()
     {
-        panel?.MoveOut();
+        Panel?.MoveOut();
         UISoundController.Back();
         PanelAnimator.LoadSceneAfter(this, ShellScenes.Home, 1.5f);
     }
 
     public void Button_Play()
     {
-        panel?.MoveOut();
+        Panel?.MoveOut();
         UISoundController.Click();
         PanelAnimator.LoadSceneAfter(this, NextScene, 1.5f);
     }
@@ -116,7 +117,7 @@ public sealed class PuzzleLevelClearPanel : Component
         {
             badge?.Place(false);
         }
-        foreach (var particles in panel?.Particles ?? [])
+        foreach (var particles in Panel?.Particles ?? [])
         {
             particles.Play();
         }

@@ -7,26 +7,21 @@ namespace SweetStreet.Game.IQTest.Hud;
 /// <summary>The animated HUD's pause: showing it freezes game time (the clock, cool-downs, waits); hiding it thaws.</summary>
 public sealed class PuzzlePausePanel : Component
 {
-    private PanelMotion? panel;
+    public bool IsShown => Panel?.IsIn ?? false;
 
-    public bool IsShown => panel?.IsIn ?? false;
-
-    protected override void OnCreate()
-    {
-        panel = GetComponent<PanelMotion>();
-        panel?.Place(false);
-    }
+    // Looked up when needed: the panel waits out, inactive and not yet created, until it is shown.
+    private PanelMotion? Panel => GetComponent<PanelMotion>();
 
     public void Show()
     {
         Clock.TimeScale = 0f;
-        panel?.MoveIn();
+        Panel?.MoveIn();
     }
 
     public void Hide()
     {
         Clock.TimeScale = 1f;
-        panel?.MoveOut();
+        Panel?.MoveOut();
     }
 
     public void Button_Resume()
@@ -39,7 +34,7 @@ public sealed class PuzzlePausePanel : Component
     {
         UISoundController.Click();
         Clock.TimeScale = 1f;
-        panel?.MoveOut();
+        Panel?.MoveOut();
         PanelAnimator.LoadSceneAfter(this, IQScenes.LevelSelect, 1f);
     }
 }
