@@ -19,6 +19,10 @@ public sealed class TestAReadQuestion : Component
     public UiText? m_Gameplay_Text_Type;
     public UiText? m_Gameplay_Text_Description;
     public UiText? m_Gameplay_Text_TestID;
+
+    /// <summary>The English meanings shown under the category and the task.</summary>
+    public UiText? TextTypeEnglish;
+    public UiText? TextDescriptionEnglish;
     public AudioClip?[] ClipVoices = [];
     public AudioClip? ClipClick;
 
@@ -68,8 +72,10 @@ public sealed class TestAReadQuestion : Component
         }
         var level = PuzzleRun.CurrentLevel();
         m_Gameplay_Text_Type?.Text = level.TestType;
-        m_Gameplay_Text_Description?.Text = level.Question;
+        m_Gameplay_Text_Description?.Text = Wrapped(m_Gameplay_Text_Description, level.Question);
         m_Gameplay_Text_TestID?.Text = "题目" + level.Id.ToString(CultureInfo.InvariantCulture);
+        TextTypeEnglish?.Text = QuestionMeanings.Of(level.TestType);
+        TextDescriptionEnglish?.Text = Wrapped(TextDescriptionEnglish, QuestionMeanings.Of(level.Question));
         if (Voice() is { } voice)
         {
             SoundManager.instance?.PlayChannel2(voice);
@@ -77,6 +83,9 @@ public sealed class TestAReadQuestion : Component
         StartCheck = true;
         yield return null;
     }
+
+    private static string Wrapped(UiText? label, string text) =>
+        label?.GetComponent<UiRect>() is { } box ? TextWrap.Lines(text, label.FontSize, box.Size.X) : text;
 
     private AudioClip? Voice()
     {
