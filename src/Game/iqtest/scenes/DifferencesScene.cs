@@ -37,7 +37,7 @@ public static class DifferencesScene
     }
 
     /// <summary>A one-second star burst at a found spot.</summary>
-    public static SceneObject Celebrate() => WorldBuilder.Burst(CelebrateTemplate, Platform.Rendering.Color.FromHex(Art.Palette.Yellow), 24, 4f, 0.35f);
+    public static SceneObject Celebrate() => WorldBuilder.Burst(CelebrateTemplate, Platform.Rendering.Color.FromHex(Game.Art.Palette.Yellow), 24, 4f, 0.35f);
 
     private static Transform Picture(PicturePair pair, string name, float x)
     {
