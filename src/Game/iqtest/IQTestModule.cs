@@ -1,6 +1,5 @@
 using SweetStreet.Game.IQTest.Art;
 using SweetStreet.Game.IQTest.Differences;
-using SweetStreet.Game.IQTest.Hud;
 using SweetStreet.Game.IQTest.Scenes;
 using SweetStreet.Game.IQTest.Sounds;
 using SweetStreet.Game.Shell;
@@ -27,6 +26,4 @@ public sealed class IQTestModule : IGameModule
         SceneManager.Register(ShopScene.Name, ShopScene.Build);
         SceneManager.Register(PicturePair.Room.Scene, () => DifferencesScene.Build(PicturePair.Room, IQHud.Kind.Gameplay));
     }
-
-    public void ResetState() => LevelDecision.Reset();
 }

@@ -1,3 +1,5 @@
+using SweetStreet.Platform.Core;
+
 namespace SweetStreet.Game.IQTest.Hud;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace SweetStreet.Game.IQTest.Hud;
 /// </summary>
 public static class LevelDecision
 {
+    static LevelDecision() => Engine.ResetHooks += Reset;
+
     public static bool IsDecided { get; private set; }
 
     /// <summary>Decides the level; false when it already was, and the caller then does nothing.</summary>
