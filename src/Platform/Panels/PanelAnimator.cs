@@ -48,13 +48,14 @@ public static class PanelAnimator
 
     /// <summary>
     /// Moves every panel out and loads <paramref name="scene"/> <paramref name="seconds"/> real
-    /// seconds later, unless <paramref name="owner"/> is gone by then (the player left first).
+    /// seconds later, unless <paramref name="owner"/> is destroyed by then (the player left first).
+    /// The owner may go inactive meanwhile: it is usually on a panel that is moving out.
     /// </summary>
     public static Routine LoadSceneAfter(Component owner, string scene, float seconds)
     {
         ArgumentNullException.ThrowIfNull(owner);
         MoveAllOut();
-        return Engine.Current.Routines.Start(LoadLater(scene, seconds), owner);
+        return Engine.Current.Routines.Start(LoadLater(owner, scene, seconds));
     }
 
     /// <summary>Switches whether the pointer reaches the canvas's buttons (its drawing stays as it is).</summary>
@@ -93,12 +94,15 @@ public static class PanelAnimator
 
     internal static void Forget(PanelMotion panel) => Live.Remove(panel);
 
-    private static IEnumerator LoadLater(string scene, float seconds)
+    private static IEnumerator LoadLater(Component owner, string scene, float seconds)
     {
         if (seconds > 0f)
         {
             yield return new WaitRealSeconds(seconds);
         }
-        SceneLoader(scene);
+        if (!owner.IsDestroyed)
+        {
+            SceneLoader(scene);
+        }
     }
 }
