@@ -36,7 +36,7 @@ public sealed class Panel_Clear : Component
 
     private IEnumerator Report(int score, float remaining, int stars)
     {
-        IsNewRecord = ResultRecord.Save(score, out var best);
+        IsNewRecord = ResultRecord.Report(score, out var best);
         TextScore?.Text = Number(score);
         TextBest?.Text = Number(best);
         TextTime?.Text = IQScore.ClockLabel(remaining);

@@ -110,7 +110,7 @@ public sealed class PuzzleLevelClearPanel : Component
 
     private IEnumerator Report()
     {
-        IsNewRecord = ResultRecord.Save(m_Score, out var best);
+        IsNewRecord = ResultRecord.Report(m_Score, out var best);
         m_Text_BestScore?.Text = best.ToString(CultureInfo.InvariantCulture);
         m_Text_Time?.Text = IQScore.ClockLabel(m_RemainingTime);
         foreach (var badge in new[] { m_Star1, m_Star2, m_Star3, m_BestScore })

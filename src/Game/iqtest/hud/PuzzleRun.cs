@@ -65,7 +65,7 @@ public sealed class PuzzleRun(float timeLimit)
     public int Score() => IQScore.Score(RemainingTime, TimeLimit, PotionUsed, AnswerUsed);
 
     /// <summary>
-    /// Stops the clock and saves the clear at once: the level's stars, the next level, one coin.
+    /// Stops the clock and saves the clear at once: the level's stars, the next level, one coin, the best score.
     /// The results shown later only report it, so leaving meanwhile loses nothing.
     /// </summary>
     public LevelResult SaveClear()
@@ -77,6 +77,7 @@ public sealed class PuzzleRun(float timeLimit)
         HelperXML2.VCUpdate(level, stars);
         GameData2.SetIQIndex(level + 1);
         GameData2.SetCoins(GameData2.GetCoins() + 1);
+        ResultRecord.SaveClear(score);
         return new LevelResult(score, RemainingTime, GameData2.GetCoins(), stars);
     }
 }

@@ -1,20 +1,44 @@
 using SweetStreet.Game.Core;
+using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.IQTest.Hud;
 
-/// <summary>The IQ test's one best score, raised by a better clear.</summary>
+/// <summary>
+/// The IQ test's one best score, raised by a better clear. A clear saves it at once, with the rest
+/// of its progress; the results shown afterwards report what that save found.
+/// </summary>
 public static class ResultRecord
 {
-    /// <summary>Saves <paramref name="score"/> when it beats the best; gives the best after it.</summary>
-    public static bool Save(int score, out int best)
+    private static (int Score, int Best, bool IsNew)? lastClear;
+
+    static ResultRecord() => Engine.ResetHooks += static () => lastClear = null;
+
+    /// <summary>Saves a clear's <paramref name="score"/> when it beats the best.</summary>
+    public static void SaveClear(int score)
     {
-        best = GameData2.GetBestScore();
-        if (best >= score)
+        var best = GameData2.GetBestScore();
+        var isNew = best < score;
+        if (isNew)
         {
-            return false;
+            GameData2.SetBestScore(score);
+            best = score;
         }
-        GameData2.SetBestScore(score);
-        best = score;
-        return true;
+        lastClear = (score, best, isNew);
+    }
+
+    /// <summary>
+    /// Whether <paramref name="score"/> set a new best, and the best after it: what the clear's own
+    /// save found, or (for a score no clear saved) the save done now.
+    /// </summary>
+    public static bool Report(int score, out int best)
+    {
+        if (lastClear is not { } clear || clear.Score != score)
+        {
+            SaveClear(score);
+            clear = lastClear!.Value;
+        }
+        lastClear = null;
+        best = clear.Best;
+        return clear.IsNew;
     }
 }
