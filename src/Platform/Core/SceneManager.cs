@@ -4,12 +4,20 @@ namespace SweetStreet.Platform.Core;
 public static class SceneManager
 {
     private static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal);
+    private static readonly List<Action> EveryScene = [];
 
     public static IEnumerable<string> SceneNames => Builders.Keys.Order(StringComparer.Ordinal);
 
     public static string ActiveSceneName => Engine.Current.ActiveSceneName;
 
     public static void Register(string name, Action build) => Builders[name] = build;
+
+    /// <summary>
+    /// Adds <paramref name="build"/> to the end of every scene's build, in the same batch, so what
+    /// every scene needs (such as survivors a first scene would have made) exists whichever scene
+    /// is loaded first.
+    /// </summary>
+    public static void RegisterForEveryScene(Action build) => EveryScene.Add(build);
 
     public static bool Exists(string name) => Builders.ContainsKey(name);
 
@@ -30,8 +38,25 @@ public static class SceneManager
 
     public static void ReloadScene() => LoadScene(ActiveSceneName);
 
-    internal static void Build(string name) => Builders[name]();
+    internal static void Build(string name)
+    {
+        try
+        {
+            Builders[name]();
+        }
+        finally
+        {
+            foreach (var build in EveryScene)
+            {
+                build();
+            }
+        }
+    }
 
     /// <summary>Forgets every registration (tests that register their own scenes).</summary>
-    public static void Clear() => Builders.Clear();
+    public static void Clear()
+    {
+        Builders.Clear();
+        EveryScene.Clear();
+    }
 }

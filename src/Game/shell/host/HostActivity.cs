@@ -11,6 +11,8 @@ public static class HostActivity
 {
     public const float PretendVideoSeconds = 3f;
 
+    static HostActivity() => Engine.ResetHooks += static () => Opener = new SystemOpener();
+
     /// <summary>Who opens links; tests put a recorder here.</summary>
     public static ISystemOpener Opener { get; set; } = new SystemOpener();
 
@@ -44,8 +46,6 @@ public static class HostActivity
                 break;
         }
     }
-
-    internal static void ResetStatics() => Opener = new SystemOpener();
 
     private static void InitVideoAds()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -19,7 +20,7 @@ public static class PausePanel
     /// <summary>A panel for a restaurant hub or kitchen, opened by <see cref="UI_Common.showPause"/>.</summary>
     public static UI_Pause BuildForHub(UI_Common hud, string reloadScene)
     {
-        var canvas = ShellUi.NewCanvas(CanvasName, sortOrder: 50);
+        var canvas = UiBuilder.NewCanvas(CanvasName, sortOrder: 50);
         var pause = canvas.AddComponent<UI_Pause>();
         pause.ui_common = hud.Owner;
         pause.reloadScene = reloadScene;
@@ -34,8 +35,8 @@ public static class PausePanel
     public static GameUI BuildForGame(Canvas hud, string homeScene)
     {
         var game = hud.AddComponent<GameUI>();
-        game.objPauseButton = ShellUi.RoundButton(PauseButton, hud, "Sky", "Pause", new Vector2(95, -95), game.Pause, 140, UiAnchor.TopLeft).Owner;
-        var canvas = ShellUi.NewCanvas(CanvasName, sortOrder: 50, hud.Transform);
+        game.objPauseButton = UiBuilder.RoundButton(PauseButton, hud, "Sky", "Pause", new Vector2(95, -95), game.Pause, 140, UiAnchor.TopLeft).Owner;
+        var canvas = UiBuilder.NewCanvas(CanvasName, sortOrder: 50, hud.Transform);
         AddPanel(canvas, game.Continue, game.Replay, () => game.Return(homeScene));
         canvas.Owner.SetActive(false);
         game.objUI = canvas.Owner;
@@ -44,19 +45,19 @@ public static class PausePanel
 
     private static void AddPanel(Canvas canvas, Action onContinue, Action onReplay, Action onHome)
     {
-        ShellUi.Dimmer(canvas);
-        var panel = ShellUi.Image("PauseBoard", canvas, "Panel", Vector2.Zero, new Vector2(1000, 700));
-        var ribbon = ShellUi.Image("PauseRibbon", panel, "RibbonBlue", new Vector2(0, 330), new Vector2(640, 150));
+        UiBuilder.Dimmer(canvas);
+        var panel = UiBuilder.Panel("PauseBoard", canvas, Vector2.Zero, new Vector2(1000, 700));
+        var ribbon = UiBuilder.Image("PauseRibbon", panel, "RibbonBlue", new Vector2(0, 330), new Vector2(640, 150));
         ribbon.RaycastTarget = false;
-        ShellUi.Label(ribbon, "Paused", new Vector2(0, 12), 72);
-        ShellUi.RoundButton(HomeButton, panel, "Orange", "Home", new Vector2(-280, -20), onHome, 220);
-        ShellUi.RoundButton(ContinueButton, panel, "Green", "Play", new Vector2(0, -20), onContinue, 260);
-        ShellUi.RoundButton(ReplayButton, panel, "Blue", "Replay", new Vector2(280, -20), onReplay, 220);
+        UiBuilder.Label(ribbon, "Paused", new Vector2(0, 12), 72);
+        UiBuilder.RoundButton(HomeButton, panel, "Orange", "Home", new Vector2(-280, -20), onHome, 220);
+        UiBuilder.RoundButton(ContinueButton, panel, "Green", "Play", new Vector2(0, -20), onContinue, 260);
+        UiBuilder.RoundButton(ReplayButton, panel, "Blue", "Replay", new Vector2(280, -20), onReplay, 220);
         Caption(panel, "Home", new Vector2(-280, -190));
         Caption(panel, "Play", new Vector2(0, -210));
         Caption(panel, "Again", new Vector2(280, -190));
     }
 
     private static void Caption(Component panel, string word, Vector2 position) =>
-        ShellUi.Label(panel, word, position, 56, ShellUi.Outline).Effect = UiTextEffect.None;
+        UiBuilder.Label(panel, word, position, 56, UiBuilder.Outline).Effect = UiTextEffect.None;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Core.Utilities;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Scenes;
@@ -15,15 +16,15 @@ internal static class SceneParts
     {
         var ui = new SceneObject("UI");
         ui.AddComponent<UI_Avoider>();
-        var canvas = ShellUi.NewCanvas("CvsHome", 30, ui.Transform);
+        var canvas = UiBuilder.NewCanvas("CvsHome", 30, ui.Transform);
         if (pauseReloads is not null)
         {
             var hud = canvas.AddComponent<UI_Common>();
             hud.clip = SoundPlayers.Click;
-            ShellUi.RoundButton(PausePanel.PauseButton, canvas, "Sky", "Pause", new Vector2(-110f, -100f), hud.showPause, 150, Platform.UI.UiAnchor.TopRight);
+            UiBuilder.RoundButton(PausePanel.PauseButton, canvas, "Sky", "Pause", new Vector2(-110f, -100f), hud.showPause, 150, Platform.UI.UiAnchor.TopRight);
             PausePanel.BuildForHub(hud, pauseReloads);
         }
-        ShellUi.RoundButton("ButtonHome", canvas, "Orange", "Home", new Vector2(110f, -100f), static () => ShellNavigation.LoadScene(CharactorWalkOutOfShop.HomeScene), 150, Platform.UI.UiAnchor.TopLeft);
+        UiBuilder.RoundButton("ButtonHome", canvas, "Orange", "Home", new Vector2(110f, -100f), static () => ShellNavigation.LoadScene(CharactorWalkOutOfShop.HomeScene), 150, Platform.UI.UiAnchor.TopLeft);
         if (coins)
         {
             RestaurantMenu.CoinCounter(ui.Transform);
