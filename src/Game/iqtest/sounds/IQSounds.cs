@@ -1,7 +1,7 @@
 using System.Globalization;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.IQTest.UI;
-using SweetStreet.Platform.Audio;
+using SweetStreet.Game.Kit;
 
 namespace SweetStreet.Game.IQTest.Sounds;
 
@@ -36,10 +36,8 @@ public static class IQSounds
 
     public static void Register()
     {
-        foreach (var (name, design) in Effects)
-        {
-            var clipName = Effect(name);
-            AudioLibrary.Register(clipName, () => new AudioClip(clipName, SoundFilters.Normalize(design()), SoundGenerator.SampleRate));
-        }
+        var table = new SoundTable();
+        table.AddFolder(AudioManager.EffectFolder, Effects);
+        table.Register();
     }
 }
