@@ -1,6 +1,6 @@
+using SweetStreet.Game.IQTest.Differences;
 using SweetStreet.Game.IQTest.Hud;
 using SweetStreet.Game.IQTest.Scenes;
-using SweetStreet.Game.IQTest.Differences;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
