@@ -19,14 +19,14 @@ public sealed record PicturePair(string Scene, string Picture, IReadOnlyList<Pic
         "Test_A_6_1",
         "IQRoomPicture",
         [
-            new Spot("Apple", "IQSpotAppleRed", "IQSpotAppleGreen", new Vector2(1.95f, 0.95f)),
+            new Spot("Apple", "IQSpotAppleRed", "IQSpotAppleGreen", new Vector2(1.75f, 0.72f)),
             new Spot("ToyCar", "IQSpotCarRed", "IQSpotCarBlue", new Vector2(-1.3f, -1.65f)),
             new Spot("Flower", "IQSpotFlowerPink", "IQSpotFlowerYellow", new Vector2(-2.6f, 1.35f)),
-            new Spot("Bell", "IQSpotBell", "IQSpotBellGone", new Vector2(2.6f, 1.6f)),
+            new Spot("Bell", "IQSpotBell", "IQSpotBellGone", new Vector2(1.65f, 1.85f)),
             new Spot("Ball", "IQSpotBall", "IQSpotBall", new Vector2(1.2f, -1.75f)),
             new Spot("Book", "IQSpotBook", "IQSpotBook", new Vector2(-1.7f, 0.95f)),
             new Spot("Cat", "IQSpotCat", "IQSpotCat", new Vector2(-2.6f, -1.5f)),
-            new Spot("Lamp", "IQSpotLamp", "IQSpotLamp", new Vector2(2.85f, 0.75f)),
+            new Spot("Lamp", "IQSpotLamp", "IQSpotLamp", new Vector2(2.85f, 1.05f)),
         ],
         ["apple", "toycar", "flower", "bell"]);
 }

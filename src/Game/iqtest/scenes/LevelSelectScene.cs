@@ -50,9 +50,9 @@ public static class LevelSelectScene
     {
         var strip = UiBuilder.Element("HubButtons", canvas, Vector2.Zero, new Vector2(1920, 1080));
         UiBuilder.RoundButton("BtnHome", strip, "Orange", "Home", new Vector2(-860, 440), hub.Button_Home, 150);
-        var shop = UiBuilder.Button("BtnShop", strip, "RoundButtonGreen", new Vector2(820, -400), new Vector2(190, 190), hub.Button_Shop);
+        var shop = UiBuilder.Button("BtnShop", strip, "RoundButtonGreen", new Vector2(820, -350), new Vector2(190, 190), hub.Button_Shop);
         UiBuilder.PassThroughImage("Icon", shop, "IQIconShop", new Vector2(0, 10), new Vector2(110, 110));
-        UiBuilder.Label(shop, "Shop", new Vector2(0, -120), 48);
+        UiBuilder.Label(shop, "Shop", new Vector2(0, -115), 48);
         UiBuilder.Button("BtnPrevPage", strip, "IQArrowLeft", new Vector2(-860, -40), new Vector2(130, 138), hub.Button_PreviousPage);
         UiBuilder.Button("BtnNextPage", strip, "IQArrowRight", new Vector2(860, -40), new Vector2(130, 138), hub.Button_NextPage);
         var coins = UiBuilder.PassThroughImage("Coins", strip, "CoinCounter", new Vector2(740, 440), new Vector2(340, 120));
