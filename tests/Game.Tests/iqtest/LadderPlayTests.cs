@@ -9,6 +9,7 @@ using static SweetStreet.Game.Tests.IQTest.IQPlay;
 namespace SweetStreet.Game.Tests.IQTest;
 
 /// <summary>Level 1 played from Home by a finger: the question, the differences, the clear, the results and the hub.</summary>
+[Collection(GameCollection.Name)]
 public sealed class LadderPlayTests
 {
     [Fact]

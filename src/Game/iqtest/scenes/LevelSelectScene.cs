@@ -57,13 +57,13 @@ public static class LevelSelectScene
         UiBuilder.Button("BtnNextPage", strip, "IQArrowRight", new Vector2(860, -40), new Vector2(130, 138), hub.Button_NextPage);
         var coins = UiBuilder.PassThroughImage("Coins", strip, "CoinCounter", new Vector2(740, 440), new Vector2(340, 120));
         canvas.AddComponent<TestAGoldLabel>().TextGold = UiBuilder.Label(coins, "0", new Vector2(40, 4), 60, name: "CoinText");
-        hub.PageDots = [Dot(strip, -40), Dot(strip, 40)];
+        hub.PageDots = [Dot(strip, "PageDot1", -40), Dot(strip, "PageDot2", 40)];
         hub.DotOnSprite = "IQDotOn";
         hub.DotOffSprite = "IQDotOff";
         return IQUi.Slide(strip, new Vector2(0, -1300));
     }
 
-    private static UiImage Dot(Component strip, float x) => UiBuilder.PassThroughImage("PageDot", strip, "IQDotOff", new Vector2(x, -440), new Vector2(60, 60));
+    private static UiImage Dot(Component strip, string name, float x) => UiBuilder.PassThroughImage(name, strip, "IQDotOff", new Vector2(x, -440), new Vector2(60, 60));
 
     private static PanelMotion Page(Canvas canvas, IQLevelSelectPanel hub, int first, int last, List<SceneObject> levels)
     {
