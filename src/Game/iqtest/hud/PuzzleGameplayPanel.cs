@@ -171,6 +171,7 @@ public sealed class PuzzleGameplayPanel : Component
     private void Win()
     {
         var result = run.SaveClear();
+        m_Gameplay_Text_Coin?.Text = IQScore.Coins(result.Coin);
         UISoundController.Click();
         m_PanelForButtons?.MoveOut();
         StartRoutine(ShowWin(result));

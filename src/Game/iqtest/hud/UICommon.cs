@@ -156,6 +156,7 @@ public sealed class UICommon : Component
     private void Win()
     {
         var result = run.SaveClear();
+        CoinText?.Text = IQScore.Coins(result.Coin);
         PanelClear?.Owner.SetActive(true);
         PanelClear?.ShowNew(result.Score, result.RemainingTime, result.Coin, result.Stars);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Art;
 using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
@@ -105,8 +106,8 @@ internal static class HudParts
     {
         var name = UiBuilder.Text(box, title, new Vector2(-120, y), 48, 360);
         name.Align = TextAlign.Right;
-        var value = UiBuilder.Label(box, "0", new Vector2(140, y), 56, name: title.Replace(" ", "", StringComparison.Ordinal) + "Value");
-        value.Color = Color.FromHex("#F79A2E");
+        var value = UiBuilder.Text(box, "0", new Vector2(160, y), 56, 260, Color.FromHex(Palette.Red), title.Replace(" ", "", StringComparison.Ordinal) + "Value");
+        value.Align = TextAlign.Left;
         return value;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.IQTest.Catalogue;
 using SweetStreet.Game.IQTest.Ladder;
 using SweetStreet.Game.Kit;
@@ -82,6 +83,9 @@ public static class LevelSelectScene
         var level = tile.AddComponent<UIP_Level>();
         level.MyIndex = n;
         level.GoUnlocked = TileButton(tile, $"Level{n}Play", "IQLevelCurrent", n, b => hub.Button_CurrentLevel(b));
+        // The level to play breathes gently, so a child finds it at once.
+        var breathe = level.GoUnlocked.AddComponent<ZoomInOut>();
+        (breathe.floatStrength, breathe.speed) = (0.4f, 3f);
         level.Cleared = TileButton(tile, $"Level{n}Cleared", "IQLevelCleared", n, _ => hub.Button_ClearedLevel());
         level.GoLocked = TileButton(tile, $"Level{n}Locked", "IQLevelLocked", null, _ => hub.Button_LockedLevel());
         for (var i = 0; i < LevelSelectStar.StarNames.Length; i++)
