@@ -106,7 +106,7 @@ internal static class HudParts
     {
         var name = UiBuilder.Text(box, title, new Vector2(-120, y), 48, 360);
         name.Align = TextAlign.Right;
-        var value = UiBuilder.Text(box, "0", new Vector2(160, y), 56, 260, Color.FromHex(Palette.Red), title.Replace(" ", "", StringComparison.Ordinal) + "Value");
+        var value = UiBuilder.Text(box, "0", new Vector2(230, y), 56, 260, Color.FromHex(Palette.Red), title.Replace(" ", "", StringComparison.Ordinal) + "Value");
         value.Align = TextAlign.Left;
         return value;
     }
