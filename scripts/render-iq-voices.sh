@@ -1,8 +1,7 @@
 #!/bin/sh
 # Renders the IQ ladder's voices (Mandarin): the nine questions of the built-in catalogue and
 # the "not that one, look again" of a wrong tap, into src/Game/assets/audio/IQ/. Run it once
-# after a question changes; the WAVs are
-# committed, so neither players nor CI need espeak-ng or sox.
+# after a question changes; the WAVs are committed, so neither players nor CI need espeak-ng or sox.
 set -eu
 out="$(dirname "$0")/../src/Game/assets/audio/IQ"
 mkdir -p "$out"
