@@ -32,7 +32,7 @@ public sealed class TestA61GameManager : Component
     protected override void OnCreate()
     {
         NotificationCenter.DefaultCenter.AddObserver(this, RightNotification);
-        NotificationCenter.DefaultCenter.AddObserver(this, PuzzleGameplayPanel.LookAtAnswerNotification);
+        NotificationCenter.DefaultCenter.AddObserver(this, PuzzleHud.LookAtAnswerNotification);
     }
 
     protected override void OnStart() => StartRoutine(ShowSpotsLater());
@@ -59,7 +59,7 @@ public sealed class TestA61GameManager : Component
         }
         if (FoundCount == 4 && !LevelDecision.IsDecided)
         {
-            NotificationCenter.DefaultCenter.PostNotification(this, PuzzleGameplayPanel.WinNotification);
+            NotificationCenter.DefaultCenter.PostNotification(this, PuzzleHud.WinNotification);
         }
     }
 

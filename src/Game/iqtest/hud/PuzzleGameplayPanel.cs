@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.IQTest.UI;
 using SweetStreet.Game.Shell;
@@ -14,11 +13,8 @@ namespace SweetStreet.Game.IQTest.Hud;
 /// cool-downs, the ready, heal, win, time-up and keep-trying messages, pause and results. It
 /// decides the level once (win, answer or time-up) and saves a clear the moment it is won.
 /// </summary>
-public sealed class PuzzleGameplayPanel : Component
+public sealed class PuzzleGameplayPanel : PuzzleHud
 {
-    public const string WinNotification = "WinTheGame";
-    public const string LookAtAnswerNotification = "GameManagerA11_LookAtAnswer";
-
     public PlayerInfo m_PlayerInfo = new();
     public float m_RemainingTimeSeconds;
     public float m_MaxLimiteTimeSeconds = 120f;
@@ -45,22 +41,17 @@ public sealed class PuzzleGameplayPanel : Component
     public PuzzlePausePanel? m_Pause;
     public PuzzleLevelClearPanel? m_LevelClear;
 
-    private PuzzleRun run = new(120f);
-    private int shownSeconds = -1;
+    public bool stopCountDown => Run.ClockStopped;
 
-    public bool stopCountDown => run.ClockStopped;
+    public bool HasUsePotion => Run.PotionUsed;
 
-    public bool HasUsePotion => run.PotionUsed;
-
-    public bool HasUseAnswer => run.AnswerUsed;
+    public bool HasUseAnswer => Run.AnswerUsed;
 
     protected override void OnCreate()
     {
-        NotificationCenter.DefaultCenter.AddObserver(this, WinNotification);
-        LevelDecision.Reset();
-        run = PuzzleRun.ForCurrentLevel();
-        m_MaxLimiteTimeSeconds = run.TimeLimit;
-        m_RemainingTimeSeconds = run.RemainingTime;
+        StartRun();
+        m_MaxLimiteTimeSeconds = Run.TimeLimit;
+        m_RemainingTimeSeconds = Run.RemainingTime;
         WriteClock();
         m_Gameplay_Text_Coin?.Text = IQScore.Coins(GameData2.GetCoins());
         WriteItemCounts();
@@ -81,15 +72,15 @@ public sealed class PuzzleGameplayPanel : Component
 
     protected override void OnUpdate()
     {
-        if (run.ClockStopped)
+        if (Run.ClockStopped)
         {
             return;
         }
-        if (run.Tick(Clock.DeltaTime, run.TimeLimit))
+        if (Run.Tick(Clock.DeltaTime, Run.TimeLimit))
         {
             GamePlay_TimeIsUp();
         }
-        m_RemainingTimeSeconds = run.RemainingTime;
+        m_RemainingTimeSeconds = Run.RemainingTime;
         WriteClock();
         StepSlot(m_PlayerInfo.m_Item0, m_Gameplay_FilledImage_Item0, m_Gameplay_Button_Item0);
         StepSlot(m_PlayerInfo.m_Item1, m_Gameplay_FilledImage_Item1, m_Gameplay_Button_Item1);
@@ -108,11 +99,11 @@ public sealed class PuzzleGameplayPanel : Component
         }
         else
         {
-            run.PotionUsed = true;
+            Run.PotionUsed = true;
             UISoundController.Click();
             GameData2.SetPotionNumber(GameData2.GetPotionNumber() - 1);
             WriteItemCounts();
-            run.RemainingTime += run.TimeLimit;
+            Run.RemainingTime += Run.TimeLimit;
             m_PanelForButtons?.MoveOut();
             StartRoutine(ShowMessage(m_Gameplay_MSG_HEAL, bringButtonsBack: true));
             UIParticleController.Burst(button, UIParticleController.Kind.UseItem);
@@ -133,7 +124,7 @@ public sealed class PuzzleGameplayPanel : Component
             return;
         }
         LevelDecision.TryDecide();
-        run.AnswerUsed = true;
+        Run.AnswerUsed = true;
         UISoundController.Click();
         GameData2.SetAnswerNumber(GameData2.GetAnswerNumber() - 1);
         WriteItemCounts();
@@ -157,20 +148,9 @@ public sealed class PuzzleGameplayPanel : Component
         StartRoutine(GameOver());
     }
 
-    /// <summary>A puzzle was solved; only the first outcome of a visit counts.</summary>
-    public void WinTheGame()
+    private protected override void Win()
     {
-        if (LevelDecision.TryDecide())
-        {
-            Win();
-        }
-    }
-
-    public int GetScore() => run.Score();
-
-    private void Win()
-    {
-        var result = run.SaveClear();
+        var result = Run.SaveClear();
         m_Gameplay_Text_Coin?.Text = IQScore.Coins(result.Coin);
         UISoundController.Click();
         m_PanelForButtons?.MoveOut();
@@ -250,20 +230,11 @@ public sealed class PuzzleGameplayPanel : Component
 
     private void WriteClock()
     {
-        var whole = (int)MathF.Max(0f, run.RemainingTime);
-        if (whole != shownSeconds)
-        {
-            shownSeconds = whole;
-            m_Gameplay_Text_RemainingTime?.Text = IQScore.ClockLabel(run.RemainingTime);
-        }
-        m_Gameplay_Slider_Clock?.FillAmount = run.TimeLimit > 0f ? run.RemainingTime / run.TimeLimit : 0f;
+        WriteClock(m_Gameplay_Text_RemainingTime);
+        m_Gameplay_Slider_Clock?.FillAmount = Run.TimeLimit > 0f ? Run.RemainingTime / Run.TimeLimit : 0f;
     }
 
-    private void WriteItemCounts()
-    {
-        m_Gameplay_Text_Item0?.Text = GameData2.GetPotionNumber().ToString(CultureInfo.InvariantCulture);
-        m_Gameplay_Text_Item1?.Text = GameData2.GetAnswerNumber().ToString(CultureInfo.InvariantCulture);
-    }
+    private void WriteItemCounts() => WriteItemCounts(m_Gameplay_Text_Item0, m_Gameplay_Text_Item1);
 
     private static void PrepareSlot(ItemInfo item, UiImage? fill, UiButton? button)
     {

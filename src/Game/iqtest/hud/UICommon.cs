@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.IQTest.UI;
 using SweetStreet.Game.Shell;
@@ -12,7 +11,7 @@ namespace SweetStreet.Game.IQTest.Hud;
 /// The plain puzzle HUD: the same clock, items, scoring and progress as the animated one, with
 /// messages shown and hidden, the potion adding a minute and the results at once.
 /// </summary>
-public sealed class UICommon : Component
+public sealed class UICommon : PuzzleHud
 {
     public Panel_Clear? PanelClear;
     public UiImage? TimeSlider;
@@ -31,18 +30,16 @@ public sealed class UICommon : Component
 
     private readonly ItemInfo potion = new();
     private readonly ItemInfo answer = new();
-    private PuzzleRun run = new(60f);
-    private int shownSeconds = -1;
 
-    public bool StopCountDown => run.ClockStopped;
+    public bool StopCountDown => Run.ClockStopped;
 
-    public float TimeLeft => run.RemainingTime;
+    public float TimeLeft => Run.RemainingTime;
 
-    public float TimeMax => run.TimeLimit;
+    public float TimeMax => Run.TimeLimit;
 
-    public bool HasUsePotion => run.PotionUsed;
+    public bool HasUsePotion => Run.PotionUsed;
 
-    public bool HasUseAnswer => run.AnswerUsed;
+    public bool HasUseAnswer => Run.AnswerUsed;
 
     public float ItemAddTimeCoolDownTime => potion.m_CoolDownTime;
 
@@ -50,9 +47,7 @@ public sealed class UICommon : Component
 
     protected override void OnCreate()
     {
-        NotificationCenter.DefaultCenter.AddObserver(this, PuzzleGameplayPanel.WinNotification);
-        LevelDecision.Reset();
-        run = PuzzleRun.ForCurrentLevel();
+        StartRun();
         (potion.m_ItemCount, potion.m_RequiredCoolDownTime) = (GameData2.GetPotionNumber(), ItemAddTimeRequiredCoolDownTime);
         (answer.m_ItemCount, answer.m_RequiredCoolDownTime) = (GameData2.GetAnswerNumber(), ItemAnswerRequiredCoolDownTime);
         WriteClock();
@@ -64,11 +59,11 @@ public sealed class UICommon : Component
 
     protected override void OnUpdate()
     {
-        if (run.ClockStopped)
+        if (Run.ClockStopped)
         {
             return;
         }
-        if (run.Tick(Clock.DeltaTime, MaxAddTimeSeconds) && LevelDecision.TryDecide())
+        if (Run.Tick(Clock.DeltaTime, MaxAddTimeSeconds) && LevelDecision.TryDecide())
         {
             StartRoutine(TimeIsUp());
         }
@@ -96,11 +91,11 @@ public sealed class UICommon : Component
         }
         else
         {
-            run.PotionUsed = true;
+            Run.PotionUsed = true;
             UISoundController.Click();
             GameData2.SetPotionNumber(GameData2.GetPotionNumber() - 1);
             WriteItemCounts();
-            run.RemainingTime += MaxAddTimeSeconds;
+            Run.RemainingTime += MaxAddTimeSeconds;
         }
         potion.Restart();
         AddTimeSlider?.FillAmount = 0f;
@@ -127,11 +122,11 @@ public sealed class UICommon : Component
             return;
         }
         LevelDecision.TryDecide();
-        run.AnswerUsed = true;
+        Run.AnswerUsed = true;
         UISoundController.Click();
         GameData2.SetAnswerNumber(GameData2.GetAnswerNumber() - 1);
         WriteItemCounts();
-        NotificationCenter.DefaultCenter.PostNotification(this, PuzzleGameplayPanel.LookAtAnswerNotification);
+        NotificationCenter.DefaultCenter.PostNotification(this, LookAtAnswerNotification);
         Log.Write("公布答案");
         Win();
     }
@@ -142,20 +137,9 @@ public sealed class UICommon : Component
         UI_PanelPause?.Owner.SetActive(true);
     }
 
-    /// <summary>A puzzle was solved; only the first outcome of a visit counts.</summary>
-    public void WinTheGame()
+    private protected override void Win()
     {
-        if (LevelDecision.TryDecide())
-        {
-            Win();
-        }
-    }
-
-    public int GetScore() => run.Score();
-
-    private void Win()
-    {
-        var result = run.SaveClear();
+        var result = Run.SaveClear();
         CoinText?.Text = IQScore.Coins(result.Coin);
         PanelClear?.Owner.SetActive(true);
         PanelClear?.ShowNew(result.Score, result.RemainingTime, result.Coin, result.Stars);
@@ -175,20 +159,11 @@ public sealed class UICommon : Component
 
     private void WriteClock()
     {
-        var whole = (int)MathF.Max(0f, run.RemainingTime);
-        if (whole != shownSeconds)
-        {
-            shownSeconds = whole;
-            TimeText?.Text = IQScore.ClockLabel(run.RemainingTime);
-        }
-        TimeSlider?.FillAmount = MaxAddTimeSeconds > 0f ? run.RemainingTime / MaxAddTimeSeconds : 1f;
+        WriteClock(TimeText);
+        TimeSlider?.FillAmount = MaxAddTimeSeconds > 0f ? Run.RemainingTime / MaxAddTimeSeconds : 1f;
     }
 
-    private void WriteItemCounts()
-    {
-        ItemAddTimeText?.Text = GameData2.GetPotionNumber().ToString(CultureInfo.InvariantCulture);
-        ItemAnswerText?.Text = GameData2.GetAnswerNumber().ToString(CultureInfo.InvariantCulture);
-    }
+    private void WriteItemCounts() => WriteItemCounts(ItemAddTimeText, ItemAnswerText);
 
     private static void StepSlot(ItemInfo item, UiImage? fill)
     {
