@@ -93,17 +93,8 @@ public sealed class PuzzleGameplayPanel : PuzzleHud
         {
             return;
         }
-        if (GameData2.GetPotionNumber() <= 0)
+        if (SpendPotion(Run.TimeLimit))
         {
-            UISoundController.Disable();
-        }
-        else
-        {
-            Run.PotionUsed = true;
-            UISoundController.Click();
-            GameData2.SetPotionNumber(GameData2.GetPotionNumber() - 1);
-            WriteItemCounts();
-            Run.RemainingTime += Run.TimeLimit;
             m_PanelForButtons?.MoveOut();
             StartRoutine(ShowMessage(m_Gameplay_MSG_HEAL, bringButtonsBack: true));
             UIParticleController.Burst(button, UIParticleController.Kind.UseItem);
@@ -123,16 +114,9 @@ public sealed class PuzzleGameplayPanel : PuzzleHud
             UISoundController.Disable();
             return;
         }
-        LevelDecision.TryDecide();
-        Run.AnswerUsed = true;
-        UISoundController.Click();
-        GameData2.SetAnswerNumber(GameData2.GetAnswerNumber() - 1);
-        WriteItemCounts();
-        NotificationCenter.DefaultCenter.PostNotification(this, LookAtAnswerNotification);
-        Log.Write("公布答案");
         m_PanelForButtons?.MoveOut();
         UIParticleController.Burst(button, UIParticleController.Kind.UseItem);
-        Win();
+        SpendAnswer();
     }
 
     public void GamePlay_Button_Pause()
@@ -234,7 +218,7 @@ public sealed class PuzzleGameplayPanel : PuzzleHud
         m_Gameplay_Slider_Clock?.FillAmount = Run.TimeLimit > 0f ? Run.RemainingTime / Run.TimeLimit : 0f;
     }
 
-    private void WriteItemCounts() => WriteItemCounts(m_Gameplay_Text_Item0, m_Gameplay_Text_Item1);
+    private protected override void WriteItemCounts() => WriteCounts(m_Gameplay_Text_Item0, m_Gameplay_Text_Item1);
 
     private static void PrepareSlot(ItemInfo item, UiImage? fill, UiButton? button)
     {

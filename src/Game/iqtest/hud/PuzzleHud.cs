@@ -1,5 +1,6 @@
 using System.Globalization;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.IQTest.UI;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -39,6 +40,37 @@ public abstract class PuzzleHud : Component
 
     private protected abstract void Win();
 
+    private protected abstract void WriteItemCounts();
+
+    /// <summary>Spends a saved potion for <paramref name="seconds"/> more; false (with the disable sound) when none is left.</summary>
+    private protected bool SpendPotion(float seconds)
+    {
+        if (GameData2.GetPotionNumber() <= 0)
+        {
+            UISoundController.Disable();
+            return false;
+        }
+        Run.PotionUsed = true;
+        UISoundController.Click();
+        GameData2.SetPotionNumber(GameData2.GetPotionNumber() - 1);
+        WriteItemCounts();
+        Run.RemainingTime += seconds;
+        return true;
+    }
+
+    /// <summary>Spends a saved answer: the level is decided, the puzzle shows its solution, the clear follows.</summary>
+    private protected void SpendAnswer()
+    {
+        LevelDecision.TryDecide();
+        Run.AnswerUsed = true;
+        UISoundController.Click();
+        GameData2.SetAnswerNumber(GameData2.GetAnswerNumber() - 1);
+        WriteItemCounts();
+        NotificationCenter.DefaultCenter.PostNotification(this, LookAtAnswerNotification);
+        Log.Write("公布答案");
+        Win();
+    }
+
     /// <summary>Writes the clock when its whole seconds change, so a frame writes no new text.</summary>
     private protected void WriteClock(UiText? label)
     {
@@ -50,7 +82,7 @@ public abstract class PuzzleHud : Component
         }
     }
 
-    private protected static void WriteItemCounts(UiText? potions, UiText? answers)
+    private protected static void WriteCounts(UiText? potions, UiText? answers)
     {
         potions?.Text = GameData2.GetPotionNumber().ToString(CultureInfo.InvariantCulture);
         answers?.Text = GameData2.GetAnswerNumber().ToString(CultureInfo.InvariantCulture);

@@ -85,18 +85,7 @@ public sealed class UICommon : PuzzleHud
             potion.Restart();
             return;
         }
-        if (GameData2.GetPotionNumber() <= 0)
-        {
-            UISoundController.Disable();
-        }
-        else
-        {
-            Run.PotionUsed = true;
-            UISoundController.Click();
-            GameData2.SetPotionNumber(GameData2.GetPotionNumber() - 1);
-            WriteItemCounts();
-            Run.RemainingTime += MaxAddTimeSeconds;
-        }
+        SpendPotion(MaxAddTimeSeconds);
         potion.Restart();
         AddTimeSlider?.FillAmount = 0f;
     }
@@ -121,14 +110,7 @@ public sealed class UICommon : PuzzleHud
             AnswerSlider?.FillAmount = 0f;
             return;
         }
-        LevelDecision.TryDecide();
-        Run.AnswerUsed = true;
-        UISoundController.Click();
-        GameData2.SetAnswerNumber(GameData2.GetAnswerNumber() - 1);
-        WriteItemCounts();
-        NotificationCenter.DefaultCenter.PostNotification(this, LookAtAnswerNotification);
-        Log.Write("公布答案");
-        Win();
+        SpendAnswer();
     }
 
     public void UICommon_Pause()
@@ -163,7 +145,7 @@ public sealed class UICommon : PuzzleHud
         TimeSlider?.FillAmount = MaxAddTimeSeconds > 0f ? Run.RemainingTime / MaxAddTimeSeconds : 1f;
     }
 
-    private void WriteItemCounts() => WriteItemCounts(ItemAddTimeText, ItemAnswerText);
+    private protected override void WriteItemCounts() => WriteCounts(ItemAddTimeText, ItemAnswerText);
 
     private static void StepSlot(ItemInfo item, UiImage? fill)
     {
