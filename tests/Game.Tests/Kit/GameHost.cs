@@ -64,6 +64,13 @@ public sealed class GameHost : HeadlessHost
     }
 
     /// <summary>The names of the notifications posted since the host started, in order.</summary>
+    /// <summary>Saved keys of a player who has had the hub's one-time jumps into archery and the IQ ladder.</summary>
+    public static IReadOnlyDictionary<string, string> HubJumpsSeen { get; } = new Dictionary<string, string>
+    {
+        ["PlayMiniGame"] = "y",
+        [SavedKeys.PlayedIQ] = SavedKeys.Yes,
+    };
+
     public IReadOnlyList<string> Posts => posts;
 
     /// <summary>The stand-in scenes built since the host started, in order.</summary>

@@ -1,7 +1,9 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Game.Shell;
 using SweetStreet.Game.Tests.Kit;
+using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Tests.Restaurant;
 
@@ -11,7 +13,8 @@ public sealed class JuiceOrderEndToEndTests : GameTest
     [Fact]
     public void An_apple_order_then_a_strawberry_order_pay_their_coins_and_mark_their_flavours()
     {
-        using var host = new GameHost(scene: "Home");
+        // The hub's one-time jumps into other games are behind this player.
+        using var host = new GameHost(scene: "Home", settings: GameHost.HubJumpsSeen);
 
         OpenTheMarket(host);
         BuyAll(host, "Apple", 3);
@@ -29,6 +32,23 @@ public sealed class JuiceOrderEndToEndTests : GameTest
         PickTheBerries(host, "Strawberry", 5);
         BlendDecorateAndServe(host, "CupStrawberry");
         Assert.Equal("y", host.Setting("JuiceFlavor1Played"));
+    }
+
+    [Fact]
+    public void A_served_order_counts_one_play_and_a_jump_into_a_game_not_built_stays_home()
+    {
+        using var host = new GameHost(scene: "Home");
+        SceneManager.Unregister(ShellScenes.HarvestingFruit);
+        OpenTheMarket(host);
+        BuyAll(host, "Apple", 3);
+        SliceTheFruit(host, "SliceFoodApple");
+        BlendDecorateAndServe(host, "CupApple");
+
+        host.WaitScene("Home");
+        host.RunSeconds(1f);
+        Assert.Equal("1", host.Setting(SavedKeys.GamePlayTimes));
+        Assert.Equal("Home", host.Scene);
+        Assert.Null(host.Setting(EntryToMiniGame.PlayMiniGameKey));
     }
 
     private static void OpenTheMarket(GameHost host)

@@ -17,7 +17,7 @@ public abstract class JuiceTest : IDisposable
     public const string SeatedCustomer = "JuiceCustomerSit3";
     public const string WalkingOut = "CustomerWalkOut3";
 
-    protected GameHost Host { get; } = new(scene: null, before: StandIns.Register);
+    protected GameHost Host { get; } = new(scene: null, settings: GameHost.HubJumpsSeen, before: StandIns.Register);
 
     /// <summary>The kitchen at the given stage of an order.</summary>
     protected void OpenKitchen(int orderID, int stage)

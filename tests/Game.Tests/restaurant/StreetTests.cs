@@ -1,6 +1,6 @@
 using System.Numerics;
-using SweetStreet.Game.Kit;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Scenes;
 using SweetStreet.Game.Shell.Scenes;

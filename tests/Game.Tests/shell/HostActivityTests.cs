@@ -11,6 +11,41 @@ public sealed class HostActivityTests
     private const string NotValid = "Host {0}: the address or identifier is not valid; nothing opened.";
 
     [Theory]
+    [InlineData("BtnMail")]
+    [InlineData("BtnRate")]
+    public void Without_any_program_to_open_links_the_game_says_so_in_one_log_line(string button)
+    {
+        using var game = new GameHost(ShellScenes.Home);
+        var path = Environment.GetEnvironmentVariable("PATH");
+        var empty = Directory.CreateTempSubdirectory("no-opener-");
+        Environment.SetEnvironmentVariable("PATH", empty.FullName);
+        try
+        {
+            game.Click("BtnInfo");
+            game.RunSeconds(0.6f);
+            game.Click(button);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", path);
+            empty.Delete();
+        }
+        game.RunFrames(1);
+        var failure = Assert.Single(game.LogLines, l => l.StartsWith("Could not open ", StringComparison.Ordinal));
+        Assert.DoesNotContain("\n", failure, StringComparison.Ordinal);
+        Assert.Equal(HostActivity.CannotOpenText, game.Find(HostToast.ObjectName)!.GetComponent<HostToast>()!.Text!.Text);
+    }
+
+    [Fact]
+    public void The_about_page_is_a_setting()
+    {
+        using var game = new GameHost(ShellScenes.Home, settings: new Dictionary<string, string> { [HostSettings.AboutPageKey] = "https://studio.example/us" });
+        var opener = RecordingOpener.Use();
+        Game.Shell.Panels.PanelHost.OpenWebPage(HostSettings.AboutPage);
+        Assert.Equal(["https://studio.example/us"], opener.Opened);
+    }
+
+    [Theory]
     [InlineData("SendEmail", new[] { HostSettings.DefaultSupportEmail }, "mailto:" + HostSettings.DefaultSupportEmail)]
     [InlineData("SendEmail", new[] { "help@studio.example" }, "mailto:help@studio.example")]
     [InlineData("SendEmail", new[] { "a.b+c@mail.studio.example" }, "mailto:a.b+c@mail.studio.example")]

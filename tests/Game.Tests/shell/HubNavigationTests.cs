@@ -1,5 +1,6 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Shell;
+using SweetStreet.Game.Shell.Host;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
@@ -46,10 +47,23 @@ public sealed class HubNavigationTests
     public void A_card_whose_game_is_not_built_yet_says_so_and_stays()
     {
         using var game = new GameHost(ShellScenes.Home);
-        game.Click("BtnFruitName");
+        SceneManager.Unregister(ShellScenes.DodgeGame);
+        game.Click("BtnDodgeGame");
         game.RunFrames(2);
         Assert.Equal(ShellScenes.Home, game.Scene);
-        Assert.Single(game.LogLines, l => l.Contains("\"FruitName\" is not available", StringComparison.Ordinal));
+        Assert.Contains(LoadSceneButton.ClickEffect, game.LogLines);
+        Assert.Equal(LoadSceneButton.ComingSoon, game.Find(HostToast.ObjectName)!.GetComponent<HostToast>()!.Text!.Text);
+    }
+
+    [Fact]
+    public void A_jump_into_a_game_not_built_yet_neither_fires_nor_spends_its_flag()
+    {
+        using var game = HomeWithFamilies();
+        SceneManager.Unregister(ShellScenes.HarvestingFruit);
+        GameData2.AddGamePlayTime();
+        ReturnHome(game);
+        Assert.Equal(ShellScenes.Home, game.Scene);
+        Assert.Null(game.Setting(EntryToMiniGame.PlayMiniGameKey));
     }
 
     [Fact]

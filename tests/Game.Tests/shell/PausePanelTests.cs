@@ -28,16 +28,16 @@ public sealed class PausePanelTests
     }
 
     [Theory]
-    [InlineData(PausePanel.ReplayButton)]
-    [InlineData(PausePanel.HomeButton)]
-    public void Leaving_through_the_hub_pause_panel_starts_the_next_scene_with_time_running(string button)
+    [InlineData(PausePanel.MenuButton, ShellScenes.Entry)]
+    [InlineData(PausePanel.HomeButton, ShellScenes.Home)]
+    public void Leaving_through_the_hub_pause_panel_starts_the_next_scene_with_time_running(string button, string scene)
     {
         using var game = new GameHost(ShellScenes.Entry);
         var hub = game.Find("CvsHome");
         game.Click(PausePanel.PauseButton);
         game.Click(button);
         game.RunFrames(1);
-        Assert.Equal(ShellScenes.Entry, game.Scene);
+        Assert.Equal(scene, game.Scene);
         Assert.True(hub!.IsDestroyed);
         Assert.Equal(1f, Clock.TimeScale);
     }

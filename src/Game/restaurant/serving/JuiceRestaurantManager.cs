@@ -46,7 +46,12 @@ public sealed class JuiceRestaurantManager : Component
         center.AddObserver(this, MinusCoins);
     }
 
-    public void JuiceRestaurantManager_Reward() => StartRoutine(StartReward());
+    /// <summary>The customer has finished the order: it counts as a play, and the reward begins.</summary>
+    public void JuiceRestaurantManager_Reward()
+    {
+        Owner.AddComponent<AddPlayTime>();
+        StartRoutine(StartReward());
+    }
 
     public void JuiceRestaurantManager_CalculateCoins()
     {

@@ -124,7 +124,7 @@ public sealed class InfoPanelTests
         game.Click("BtnInfo");
 
         game.Click(UIAboutUsMgr.AboutButtonName);
-        Assert.Equal([PanelHost.AboutUsAddress], opener.Opened);
+        Assert.Equal([HostSettings.DefaultAboutPage], opener.Opened);
         game.Click(UIAboutUsMgr.PrivacyButtonName);
         Assert.NotNull(SceneObject.Find("PrivacyScroll"));
         game.Click("BtnPrivacyClose");
