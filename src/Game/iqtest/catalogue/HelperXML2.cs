@@ -72,7 +72,7 @@ public static class HelperXML2
         catch (Exception e) when (e is XmlException or CatalogueDamagedException)
         {
             var aside = MoveAside(path);
-            Log.Write($"\"{FileName}\" was damaged ({e.Message}); moved it to \"{Path.GetFileName(aside)}\" and rebuilt it from the built-in questions.");
+            Log.Warn($"\"{FileName}\" was damaged ({e.Message}); moved it to \"{Path.GetFileName(aside)}\" and rebuilt it from the built-in questions.");
             return Seed(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -57,7 +57,7 @@ public sealed class TestAReadQuestion : Component
         if (!SceneManager.Exists(scene))
         {
             // A catalogue may name a puzzle this build lacks: back to the ladder rather than stuck here.
-            Log.Write($"The puzzle scene \"{scene}\" is not in this game; back to the levels.");
+            Log.Warn($"The puzzle scene \"{scene}\" is not in this game; back to the levels.");
             scene = IQScenes.LevelSelect;
         }
         ShellNavigation.LoadScene(scene);
