@@ -24,6 +24,6 @@ public sealed class IQTestModule : IGameModule
         SceneManager.Register(LevelSelectScene.Name, LevelSelectScene.Build);
         SceneManager.Register(ReadQuestionScene.Name, ReadQuestionScene.Build);
         SceneManager.Register(ShopScene.Name, ShopScene.Build);
-        SceneManager.Register(PicturePair.Room.Scene, () => DifferencesScene.Build(PicturePair.Room, IQHud.Kind.Gameplay));
+        SceneManager.Register(PicturePair.Room.Scene, () => DifferencesScene.Build(PicturePair.Room, IQHud.ForLevel(1)));
     }
 }

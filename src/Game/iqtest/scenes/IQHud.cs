@@ -33,6 +33,9 @@ public static class IQHud
         Common,
     }
 
+    /// <summary>Odd levels of the ladder carry the animated HUD, even ones the plain one.</summary>
+    public static Kind ForLevel(int level) => level % 2 == 1 ? Kind.Gameplay : Kind.Common;
+
     public static Component Build(Kind kind, string task) => kind == Kind.Gameplay ? Gameplay(task) : Common();
 
     /// <summary>The animated HUD; <paramref name="task"/> is the few words on its bottom band.</summary>
