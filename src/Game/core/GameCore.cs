@@ -23,5 +23,6 @@ public sealed class GameCore : IGameModule
         NotificationCenter.ResetStatics();
         SharedInstances.ForgetAll();
         GameData2.ResetStatics();
+        BaseData.RecipeDatabase.ResetStatics();
     }
 }

@@ -4,7 +4,8 @@ namespace SweetStreet.Game.Core.BaseData;
 
 /// <summary>
 /// On a restaurant's loading screen: makes sure its table and seed rows exist, then releases the
-/// loading screen. If the database cannot be used, the screen is not released (and it is logged).
+/// loading screen. When "Game.db" takes no writes (a read-only file or folder), the run goes on
+/// from a copy in memory, so the restaurant always opens.
 /// </summary>
 public abstract class RecipeSeeder : Component
 {
@@ -14,10 +15,16 @@ public abstract class RecipeSeeder : Component
 
     protected override void OnStart()
     {
-        if (Seed())
+        if (Seed() || (!RecipeDatabase.InMemory && SeedInMemory()))
         {
             NotificationCenter.DefaultCenter.PostNotification(this, LoadFinish);
         }
+    }
+
+    private bool SeedInMemory()
+    {
+        RecipeDatabase.UseMemory($"seeding {Table.Name} failed");
+        return Seed();
     }
 
     private bool Seed()
@@ -25,7 +32,7 @@ public abstract class RecipeSeeder : Component
         using var db = new DbAccess();
         try
         {
-            db.OpenDB(RecipeDatabase.ConnectionString(RecipeDatabase.Locate()));
+            db.OpenDB(RecipeDatabase.UsableConnectionString());
             if (!db.IsOpen)
             {
                 return false;
@@ -39,7 +46,7 @@ public abstract class RecipeSeeder : Component
         }
         catch (Exception e) when (RecipeDatabase.IsStorageFailure(e))
         {
-            Log.Write($"Seeding {Table.Name} failed", e);
+            Log.Write($"Seeding {Table.Name} failed: {e.Message}");
             return false;
         }
     }

@@ -1,0 +1,11 @@
+namespace SweetStreet.Game.Shell.Saving;
+
+/// <summary>Shows <see cref="SavingNotice"/> in every run that cannot save.</summary>
+public sealed class SavingNoticeModule : IGameModule
+{
+    public void Install()
+    {
+    }
+
+    public void ResetState() => SavingNotice.Watch();
+}
