@@ -42,7 +42,10 @@ public sealed class RaylibBackend : IHostBackend
             art.Dispose();
             throw new HostStartException(Display.MissingMessage);
         }
-        FitToScreen(settings);
+        if (settings.FitScreen)
+        {
+            FitToScreen(settings);
+        }
         // The close button and Escape go to the game as the back key; raylib never quits by itself.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);

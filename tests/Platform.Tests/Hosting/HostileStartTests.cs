@@ -91,6 +91,12 @@ public sealed class HostileStartTests : EngineTest, IDisposable
         Assert.DoesNotContain("   at ", errors.ToString(), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("16385x720")]
+    [InlineData("1280x99999999999")]
+    public void A_window_beyond_any_screen_is_refused_on_the_command_line(string size) =>
+        Assert.Throws<HostOptionsException>(() => HostOptions.Parse(["--window", size]));
+
     private string UnusableDataDir(string kind)
     {
         var blocker = folder.File("blocker");
