@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Desktop.Tests;
 
@@ -17,8 +18,32 @@ internal static class GameProcess
 
     public static bool IsRoot => Environment.UserName == "root";
 
-    /// <summary>True when read-only folders hold for the game: not root, or root can run it as nobody.</summary>
-    public static bool CanMeetReadOnlyFolders => !IsRoot || File.Exists("/usr/bin/setpriv");
+    /// <summary>
+    /// True when read-only folders hold for the game: not root, or root can run it as nobody (setpriv
+    /// is there and nobody can reach both the dotnet host and the game's files).
+    /// </summary>
+    public static bool CanMeetReadOnlyFolders =>
+        !IsRoot
+        || (File.Exists("/usr/bin/setpriv")
+            && ProgramSearch.OnPath("dotnet") is { } dotnet
+            && OthersCanReach(new FileInfo(dotnet).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? dotnet)
+            && OthersCanReach(Dll));
+
+    private static bool OthersCanReach(string file)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return false;
+        }
+        for (var folder = Path.GetDirectoryName(file); !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+        {
+            if ((File.GetUnixFileMode(folder) & UnixFileMode.OtherExecute) == 0)
+            {
+                return false;
+            }
+        }
+        return (File.GetUnixFileMode(file) & UnixFileMode.OtherRead) != 0;
+    }
 
     public static Process Start(IEnumerable<string> args, bool asNobody = false, IReadOnlyDictionary<string, string?>? environment = null)
     {

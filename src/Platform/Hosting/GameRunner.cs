@@ -61,8 +61,7 @@ public sealed class GameRunner(
             return 0;
         }
         // The data folder is claimed before a window opens: a second copy leaves without one.
-        UseDataDir(options);
-        using var files = PlayerFiles.Open();
+        using var files = OpenFiles(options);
         if (files.AlreadyOpen)
         {
             Console.Error.WriteLine(AlreadyOpenMessage());
@@ -99,14 +98,10 @@ public sealed class GameRunner(
         var (previousAudio, previousMute) = (AudioSystem.Backend, AudioSystem.Muted);
         AudioSystem.UseBackend(backend.Audio);
         AudioSystem.Muted = options.Mute;
-        if (Files is null)
-        {
-            UseDataDir(options);
-        }
-        var ownFiles = Files is null ? PlayerFiles.Open() : null;
+        var ownFiles = Files is null ? OpenFiles(options) : null;
         try
         {
-            if ((Files ?? ownFiles)!.AlreadyOpen)
+            if ((Files ?? ownFiles!).AlreadyOpen)
             {
                 errors.WriteLine(AlreadyOpenMessage());
                 return AlreadyOpenExitCode;
@@ -120,6 +115,12 @@ public sealed class GameRunner(
             AudioSystem.UseBackend(previousAudio);
             AudioSystem.Muted = previousMute;
         }
+    }
+
+    private static PlayerFiles OpenFiles(HostOptions options)
+    {
+        UseDataDir(options);
+        return PlayerFiles.Open();
     }
 
     private static void UseDataDir(HostOptions options)
