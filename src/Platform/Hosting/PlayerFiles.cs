@@ -10,7 +10,6 @@ namespace SweetStreet.Platform.Hosting;
 /// </summary>
 public sealed class PlayerFiles : IDisposable
 {
-
     private readonly InstanceLock? instanceLock;
 
     private PlayerFiles(InstanceLock? instanceLock) => this.instanceLock = instanceLock;

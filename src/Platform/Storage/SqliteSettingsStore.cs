@@ -28,7 +28,10 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     private SqliteConnection connection;
     private bool disposed;
 
-    /// <summary>Opens (or creates) <see cref="FileName"/> in <paramref name="folder"/>.</summary>
+    /// <summary>
+    /// Opens (or creates) <see cref="FileName"/> in <paramref name="folder"/>; throws when it cannot
+    /// be opened or written (<see cref="StoredSettings.Open"/> moves it aside or plays from memory).
+    /// </summary>
     public SqliteSettingsStore(string folder)
     {
         Directory.CreateDirectory(folder);
@@ -58,7 +61,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
         cache[key] = value;
-        Save($"\"{key}\"", UpsertStatement, ("$key", key), ("$value", value));
+        Save(key, UpsertStatement, ("$key", key), ("$value", value));
     }
 
     public void Delete(string key)
@@ -68,13 +71,13 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
         cache.Remove(key);
-        Save($"the removal of \"{key}\"", "DELETE FROM settings WHERE key = $key", ("$key", key));
+        Save(key, "DELETE FROM settings WHERE key = $key", ("$key", key));
     }
 
     public void DeleteAll()
     {
         cache.Clear();
-        Save("the removal of every setting", "DELETE FROM settings");
+        Save("*", "DELETE FROM settings");
     }
 
     public void Dispose()
@@ -211,8 +214,8 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         transaction.Rollback();
     }
 
-    // The value is already in memory; the game plays on with it even when the file refuses it.
-    private void Save(string what, string sql, params (string Name, string Value)[] parameters)
+    // The change is already in memory; the game plays on with it even when the file refuses it.
+    private void Save(string key, string sql, params (string Name, string Value)[] parameters)
     {
         try
         {
@@ -221,7 +224,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         catch (SqliteException e)
         {
             WriteFailed = true;
-            Log.Write($"Saving {what} in \"{FilePath}\" failed ({e.Message}); this run keeps it in memory.");
+            Log.Write($"Saving \"{key}\" in \"{FilePath}\" failed ({e.Message}); this run keeps it in memory.");
         }
     }
 

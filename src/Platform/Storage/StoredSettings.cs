@@ -42,17 +42,20 @@ public static class StoredSettings
     public static ISettingsStore Open(string dataFolder)
     {
         Close();
-        var filePath = System.IO.Path.Combine(dataFolder, SqliteSettingsStore.FileName);
-        Exception problem;
         try
         {
             store = new SqliteSettingsStore(dataFolder);
-            return store;
         }
         catch (Exception e) when (IsOpenFailure(e))
         {
-            problem = e;
+            store = Replace(dataFolder, e);
         }
+        return store;
+    }
+
+    private static ISettingsStore Replace(string dataFolder, Exception problem)
+    {
+        var filePath = System.IO.Path.Combine(dataFolder, SqliteSettingsStore.FileName);
         var kept = SqliteSettingsStore.ReadValues(filePath);
         if (File.Exists(filePath) && !SqliteSettingsStore.IsBusy(problem))
         {
@@ -67,8 +70,7 @@ public static class StoredSettings
                 var fresh = new SqliteSettingsStore(dataFolder);
                 fresh.Import(kept);
                 Log.Write($"Stored settings \"{filePath}\" could not be used ({problem.Message}); moved to \"{aside}\" and replaced, keeping {kept.Count} values.");
-                store = fresh;
-                return store;
+                return fresh;
             }
             catch (Exception e) when (IsOpenFailure(e))
             {
@@ -77,8 +79,7 @@ public static class StoredSettings
         }
         unsavedReason = problem.Message;
         Log.Write($"Stored settings cannot be kept in \"{dataFolder}\" ({problem.Message}); this run keeps {kept.Count} values in memory and progress can't be saved.");
-        store = new MemorySettingsStore(kept);
-        return store;
+        return new MemorySettingsStore(kept);
     }
 
     /// <summary>
