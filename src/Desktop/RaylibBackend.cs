@@ -16,7 +16,7 @@ namespace SweetStreet.Desktop;
 /// </summary>
 public sealed class RaylibBackend : IHostBackend
 {
-    private const string IconSprite = "AppIcon";
+    private const string IconSprite = IconExport.IconSprite;
     private const int IconSize = 128;
 
     private readonly SvgRasterizer art = new();
@@ -152,7 +152,7 @@ public sealed class RaylibBackend : IHostBackend
         }
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
-        Log.Write($"The window {settings.Width}x{settings.Height} is larger than the screen ({screenWidth}x{screenHeight}); it opens at {width}x{height}.");
+        Log.Warn($"The window {settings.Width}x{settings.Height} is larger than the screen ({screenWidth}x{screenHeight}); it opens at {width}x{height}.");
     }
 
     private void SetIcon()

@@ -53,17 +53,22 @@ public sealed class HostileDataFolderTests : IDisposable
 
         var (exit, output, errors) = folder.PlayToTheMarket(asNobody, [.. expectations]);
 
+        // Warnings go to the console's error stream (and, where it can be written, the log file).
         Assert.True(exit == 0, $"exit {exit}: {errors}\n{output}");
-        Assert.Equal("", errors);
-        Assert.Single(output.Split('\n'), l => l.Contains(logged, StringComparison.Ordinal));
-        Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+        Assert.Single(errors.Split('\n'), l => l.Contains(logged, StringComparison.Ordinal));
+        Assert.DoesNotContain("   at ", errors, StringComparison.Ordinal);
+        if (logged.Contains("logs to the console only", StringComparison.Ordinal) || logged == "logging to the console only")
+        {
+            // Without a log file every line, not just the warnings, is on the console.
+            Assert.Contains(" starting.", errors, StringComparison.Ordinal);
+        }
         if (logged is "could not be used" or "\"Game.db\" was damaged")
         {
             Assert.NotEmpty(Directory.GetFileSystemEntries(folder.DataDir, "*.damaged-*"));
         }
         if (!notice)
         {
-            Assert.DoesNotContain("progress can't be saved", output, StringComparison.Ordinal);
+            Assert.DoesNotContain("progress can't be saved", errors, StringComparison.Ordinal);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class TwoCopiesTests : IDisposable
     {
         using (var first = GameProcess.Start(["--headless", "--data-dir", folder.DataDir]))
         {
-            WaitForFirstFrame(first);
+            WaitForFirstFrame(first, folder.File("log.txt"));
 
             var (exit, output, errors) = GameProcess.Run(["--headless", "--data-dir", folder.DataDir, "--frames", "5"]);
 
@@ -31,15 +31,25 @@ public sealed class TwoCopiesTests : IDisposable
         Assert.True(File.Exists(folder.File(Platform.Storage.InstanceLock.FileName)));
     }
 
-    private static void WaitForFirstFrame(System.Diagnostics.Process game)
+    // The first frame comes after the data folder was claimed; the log file says when.
+    private static void WaitForFirstFrame(System.Diagnostics.Process game, string log)
     {
-        while (game.StandardOutput.ReadLine() is { } line)
+        var until = DateTime.UtcNow.AddSeconds(60);
+        while (DateTime.UtcNow < until && !game.HasExited)
         {
-            if (line.StartsWith("First frame drawn", StringComparison.Ordinal))
+            if (File.Exists(log) && ReadShared(log).Contains("First frame drawn", StringComparison.Ordinal))
             {
                 return;
             }
+            Thread.Sleep(50);
         }
-        throw new InvalidOperationException("the first copy ended before drawing a frame");
+        throw new InvalidOperationException("the first copy drew no frame");
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 }

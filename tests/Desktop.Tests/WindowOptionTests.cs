@@ -47,9 +47,9 @@ public sealed class WindowOptionTests : IDisposable
     [WindowFact]
     public void A_window_larger_than_the_screen_opens_at_the_screens_size()
     {
-        var (exit, output, _) = GameProcess.Run(["--mute", "--data-dir", folder.DataDir, "--frames", "3", "--window", "9000x7000"]);
+        var (exit, _, errors) = GameProcess.Run(["--mute", "--data-dir", folder.DataDir, "--frames", "3", "--window", "9000x7000"]);
 
         Assert.Equal(0, exit);
-        Assert.Contains("The window 9000x7000 is larger than the screen", output, StringComparison.Ordinal);
+        Assert.Contains("The window 9000x7000 is larger than the screen", errors, StringComparison.Ordinal);
     }
 }

@@ -15,6 +15,8 @@ public sealed class NotificationCenter : Component
 
     private static NotificationCenter? defaultCenter;
 
+    static NotificationCenter() => Engine.ResetHooks += static () => defaultCenter = null;
+
     private readonly Dictionary<string, List<Component>> notifications = new(StringComparer.Ordinal);
 
     // The names each observer is registered for, to forget it at once when it is destroyed.
@@ -39,9 +41,6 @@ public sealed class NotificationCenter : Component
             return defaultCenter;
         }
     }
-
-    /// <summary>Forgets the shared center; the next <see cref="DefaultCenter"/> makes a new one.</summary>
-    internal static void ResetStatics() => defaultCenter = null;
 
     private void Watch(Engine current)
     {

@@ -14,7 +14,6 @@ public sealed class ShellModule : IGameModule
         SpriteLibrary.RegisterGenerator(ShellArt.Generate);
         SceneManager.Register(ShellScenes.Logo, LogoScene.Build);
         SceneManager.Register(ShellScenes.Home, HomeScene.Build);
+        SceneManager.RegisterForEveryScene(ShellSurvivors.BuildMissing);
     }
-
-    public void ResetState() => HostActivity.ResetStatics();
 }

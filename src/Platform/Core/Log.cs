@@ -1,23 +1,42 @@
 namespace SweetStreet.Platform.Core;
 
-/// <summary>Plain informational log: console, an optional log file, and listeners (trace, tests).</summary>
+/// <summary>
+/// Plain log: every line goes to the log file and the listeners (trace, tests); warnings and
+/// errors also go to the console's error stream, so a player's terminal and piped tool output
+/// (scene lists, art reports) carry no chatter. Where the log file cannot be written, every line
+/// goes to the console's error stream instead.
+/// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
     private static StreamWriter? file;
 
+    // The log file was asked for but cannot be written: every line goes to the console instead.
+    private static bool consoleOnly;
+
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public static event Action<string>? LineWritten;
 
+    /// <summary>Whether warnings and errors are echoed to the console.</summary>
     public static bool EchoToConsole { get; set; } = true;
 
-    public static void Write(string line)
+    /// <summary>An informational line: the log file and listeners only.</summary>
+    public static void Write(string line) => Emit(line, toConsole: false);
+
+    /// <summary>Something a player or developer should know went wrong; also shown on the console.</summary>
+    public static void Warn(string line) => Emit(line, toConsole: true);
+
+    /// <summary>A failure with its exception, shown on the console too.</summary>
+    public static void Write(string context, Exception error) =>
+        Warn($"{context}: {error.GetType().Name}: {error.Message}\n{error.StackTrace}");
+
+    private static void Emit(string line, bool toConsole)
     {
         lock (Gate)
         {
-            if (EchoToConsole)
+            if ((toConsole || consoleOnly) && EchoToConsole)
             {
-                Console.Out.WriteLine(line);
+                Console.Error.WriteLine(line);
             }
             WriteToFile(line);
         }
@@ -47,17 +66,15 @@ public static class Log
             {
                 // What was left in the buffer cannot be written either.
             }
-            Console.Out.WriteLine($"The log file cannot be written any more ({e.Message}); logging to the console only.");
+            consoleOnly = true;
+            Console.Error.WriteLine($"The log file cannot be written any more ({e.Message}); logging to the console only.");
         }
     }
 
-    public static void Write(string context, Exception error) =>
-        Write($"{context}: {error.GetType().Name}: {error.Message}\n{error.StackTrace}");
-
     /// <summary>
-    /// Appends every following line to <paramref name="path"/> as well as the console. When the
-    /// file cannot be written (a read-only folder, a folder in its place), logging stays on the
-    /// console, the reason is logged and false is returned.
+    /// Appends every following line to <paramref name="path"/>. When the file cannot be written (a
+    /// read-only folder, a folder in its place), every line goes to the console instead, the
+    /// reason is logged and false is returned.
     /// </summary>
     public static bool OpenFile(string path)
     {
@@ -66,6 +83,7 @@ public static class Log
         {
             file?.Dispose();
             file = null;
+            consoleOnly = false;
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -77,13 +95,25 @@ public static class Log
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
             {
                 problem = e.Message;
+                consoleOnly = true;
             }
         }
         if (problem is not null)
         {
-            Write($"The log file \"{path}\" cannot be written ({problem}); logging to the console only.");
+            Warn($"The log file \"{path}\" cannot be written ({problem}); logging to the console only.");
         }
         return problem is null;
+    }
+
+    /// <summary>Sends every following line to the console: the data folder cannot hold a log file.</summary>
+    public static void ToConsoleOnly()
+    {
+        lock (Gate)
+        {
+            file?.Dispose();
+            file = null;
+            consoleOnly = true;
+        }
     }
 
     public static void CloseFile()
@@ -92,6 +122,7 @@ public static class Log
         {
             file?.Dispose();
             file = null;
+            consoleOnly = false;
         }
     }
 }

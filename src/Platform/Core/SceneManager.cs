@@ -4,6 +4,7 @@ namespace SweetStreet.Platform.Core;
 public static class SceneManager
 {
     private static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal);
+    private static readonly List<Action> EveryScene = [];
 
     public static IEnumerable<string> SceneNames => Builders.Keys.Order(StringComparer.Ordinal);
 
@@ -11,7 +12,17 @@ public static class SceneManager
 
     public static void Register(string name, Action build) => Builders[name] = build;
 
+    /// <summary>
+    /// Adds <paramref name="build"/> to the end of every scene's build, in the same batch, so what
+    /// every scene needs (such as survivors a first scene would have made) exists whichever scene
+    /// is loaded first.
+    /// </summary>
+    public static void RegisterForEveryScene(Action build) => EveryScene.Add(build);
+
     public static bool Exists(string name) => Builders.ContainsKey(name);
+
+    /// <summary>Forgets a scene (a build that leaves a game out); true when it was registered.</summary>
+    public static bool Unregister(string name) => Builders.Remove(name);
 
     /// <summary>
     /// Asks for <paramref name="name"/> at the end of this frame. An unknown scene logs one line and
@@ -21,7 +32,7 @@ public static class SceneManager
     {
         if (!Builders.ContainsKey(name))
         {
-            Log.Write($"Scene \"{name}\" is not available; staying in \"{ActiveSceneName}\".");
+            Log.Warn($"Scene \"{name}\" is not available; staying in \"{ActiveSceneName}\".");
             return false;
         }
         Engine.Current.RequestScene(name);
@@ -30,8 +41,25 @@ public static class SceneManager
 
     public static void ReloadScene() => LoadScene(ActiveSceneName);
 
-    internal static void Build(string name) => Builders[name]();
+    internal static void Build(string name)
+    {
+        try
+        {
+            Builders[name]();
+        }
+        finally
+        {
+            foreach (var build in EveryScene)
+            {
+                build();
+            }
+        }
+    }
 
     /// <summary>Forgets every registration (tests that register their own scenes).</summary>
-    public static void Clear() => Builders.Clear();
+    public static void Clear()
+    {
+        Builders.Clear();
+        EveryScene.Clear();
+    }
 }

@@ -38,11 +38,13 @@ public sealed class GameRunner(
     public TimeSpan ScriptWait { get; init; } = ScriptFile.DefaultWait;
 
     /// <summary>The whole program: reads the command line, makes the backend, runs.</summary>
+    /// <param name="exportIcons">Writes the icon files into a folder and returns the exit code (a desktop tool).</param>
     public static int RunCommandLine(
         IReadOnlyList<string> args,
         string defaultScene,
         Func<HostOptions, IHostBackend> createBackend,
-        Action? prepare = null)
+        Action? prepare = null,
+        Func<string, int>? exportIcons = null)
     {
         ArgumentNullException.ThrowIfNull(createBackend);
         HostOptions options;
@@ -59,6 +61,21 @@ public sealed class GameRunner(
         {
             Console.Out.Write(HostOptions.HelpText);
             return 0;
+        }
+        if (options.Version)
+        {
+            Console.Out.WriteLine(AppVersion.Text);
+            return 0;
+        }
+        if (options.ExportIcons is not null)
+        {
+            if (exportIcons is null)
+            {
+                Console.Error.WriteLine("This program cannot draw icons (--export-icons needs the desktop game).");
+                return HostOptions.UsageErrorExitCode;
+            }
+            prepare?.Invoke();
+            return exportIcons(options.ExportIcons);
         }
         // The data folder is claimed before a window opens: a second copy leaves without one.
         using var files = OpenFiles(options);

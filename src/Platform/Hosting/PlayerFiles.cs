@@ -25,7 +25,9 @@ public sealed class PlayerFiles : IDisposable
         if (problem is not null)
         {
             StoredSettings.OpenInMemory(folder, problem);
-            Log.Write($"The data folder \"{folder}\" cannot be written ({problem}); this run logs to the console only, keeps its settings in memory and progress can't be saved.");
+            Log.ToConsoleOnly();
+            Log.Write($"{AppVersion.Text} starting.");
+            Log.Warn($"The data folder \"{folder}\" cannot be written ({problem}); this run logs to the console only, keeps its settings in memory and progress can't be saved.");
             return new PlayerFiles(null);
         }
         var instanceLock = InstanceLock.Take(folder);
@@ -33,6 +35,7 @@ public sealed class PlayerFiles : IDisposable
         if (!files.AlreadyOpen)
         {
             Log.OpenFile(Path.Combine(folder, GameRunner.LogFileName));
+            Log.Write($"{AppVersion.Text} starting.");
             StoredSettings.Open(folder);
         }
         return files;
@@ -42,6 +45,7 @@ public sealed class PlayerFiles : IDisposable
     {
         if (!AlreadyOpen)
         {
+            // Also ends a console-only log.
             Log.CloseFile();
             StoredSettings.Close();
         }

@@ -224,7 +224,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         catch (SqliteException e)
         {
             WriteFailed = true;
-            Log.Write($"Saving \"{key}\" in \"{FilePath}\" failed ({e.Message}); this run keeps it in memory.");
+            Log.Warn($"Saving \"{key}\" in \"{FilePath}\" failed ({e.Message}); this run keeps it in memory.");
         }
     }
 
@@ -269,6 +269,6 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     private void MoveDamagedFileAside(SqliteException reason)
     {
         var aside = MoveAside(FilePath);
-        Log.Write($"Stored settings \"{FilePath}\" are damaged ({reason.Message}); moved to \"{aside}\", starting empty.");
+        Log.Warn($"Stored settings \"{FilePath}\" are damaged ({reason.Message}); moved to \"{aside}\", starting empty.");
     }
 }

@@ -69,7 +69,7 @@ public static class StoredSettings
                 }
                 var fresh = new SqliteSettingsStore(dataFolder);
                 fresh.Import(kept);
-                Log.Write($"Stored settings \"{filePath}\" could not be used ({problem.Message}); moved to \"{aside}\" and replaced, keeping {kept.Count} values.");
+                Log.Warn($"Stored settings \"{filePath}\" could not be used ({problem.Message}); moved to \"{aside}\" and replaced, keeping {kept.Count} values.");
                 return fresh;
             }
             catch (Exception e) when (IsOpenFailure(e))
@@ -78,7 +78,7 @@ public static class StoredSettings
             }
         }
         unsavedReason = problem.Message;
-        Log.Write($"Stored settings cannot be kept in \"{dataFolder}\" ({problem.Message}); this run keeps {kept.Count} values in memory and progress can't be saved.");
+        Log.Warn($"Stored settings cannot be kept in \"{dataFolder}\" ({problem.Message}); this run keeps {kept.Count} values in memory and progress can't be saved.");
         return new MemorySettingsStore(kept);
     }
 

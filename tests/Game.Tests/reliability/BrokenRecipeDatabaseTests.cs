@@ -1,7 +1,7 @@
 using SweetStreet.Game.Core.BaseData;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Tests.Core;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Storage;
 
 namespace SweetStreet.Game.Tests.Reliability;
@@ -18,10 +18,10 @@ public sealed class BrokenRecipeDatabaseTests
     [InlineData("a data folder that is a file", "this run uses a copy in memory")]
     public void The_juice_market_opens_whatever_is_in_the_databases_place(string damage, string logged)
     {
-        using var game = new GameSession(scene: null);
-        var path = Damage(game.Host.DataFolderPath, damage);
+        using var game = new GameHost(scene: null);
+        var path = Damage(game.DataFolderPath, damage);
 
-        game.Host.Load(ShellScenes.Entry);
+        game.Load(ShellScenes.Entry);
         game.RunSeconds(4.5f);
         game.Click("ButtonJuice");
         game.WaitScene("JuicePickUp", 8);

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using SweetStreet.Game.Shell;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Tests.Reliability;
@@ -18,14 +18,14 @@ public sealed class MenuVisitTests
     [Fact]
     public void Visiting_the_restaurant_menu_hundreds_of_times_keeps_the_live_scene_objects_flat()
     {
-        using var game = new GameSession(ShellScenes.Street);
+        using var game = new GameHost(ShellScenes.Street);
         int? afterWarmUp = null;
         for (var visit = 1; visit <= Visits; visit++)
         {
-            game.Host.Load(ShellScenes.Entry);
+            game.Load(ShellScenes.Entry);
             game.RunFrames(FramesPerVisit);
             Remember();
-            game.Host.Load(ShellScenes.Street);
+            game.Load(ShellScenes.Street);
             game.RunFrames(FramesPerVisit);
             if (visit == 20)
             {

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Saving;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
 using SweetStreet.Platform.UI;
@@ -16,7 +16,7 @@ public sealed class SavingNoticeTests
     [Fact]
     public void A_run_that_saves_shows_no_notice()
     {
-        using var game = new GameSession(ShellScenes.Home, store: folder => new SqliteSettingsStore(folder));
+        using var game = new GameHost(ShellScenes.Home, store: folder => new SqliteSettingsStore(folder));
         game.RunFrames(2);
         Assert.Null(game.Find(SavingNotice.ObjectName));
     }
@@ -24,12 +24,12 @@ public sealed class SavingNoticeTests
     [Fact]
     public void Once_a_write_is_refused_every_scene_shows_one_notice_and_the_coins_still_count()
     {
-        using var game = new GameSession(ShellScenes.Home, store: folder => new SqliteSettingsStore(folder));
-        Refuse(game.Host.DataFolderPath);
+        using var game = new GameHost(ShellScenes.Home, store: folder => new SqliteSettingsStore(folder));
+        Refuse(game.DataFolderPath);
         GameData2.SetCoins(4);
 
-        game.Host.Load(ShellScenes.Street);
-        game.Host.Load(ShellScenes.Home);
+        game.Load(ShellScenes.Street);
+        game.Load(ShellScenes.Home);
         game.RunFrames(2);
 
         Assert.Equal(4, GameData2.GetCoins());

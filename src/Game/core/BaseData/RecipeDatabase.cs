@@ -31,6 +31,8 @@ public static class RecipeDatabase
     // Holds the copy in memory open: it lives as long as one connection to it does.
     private static SqliteConnection? memoryCopy;
 
+    static RecipeDatabase() => Engine.ResetHooks += ResetStatics;
+
     private enum Health
     {
         Sound,
@@ -57,7 +59,7 @@ public static class RecipeDatabase
         {
             var aside = MoveAside(path);
             Restore(path);
-            Log.Write($"\"{FileName}\" was damaged; moved it to \"{Path.GetFileName(aside)}\" and rebuilt it from the packaged copy.");
+            Log.Warn($"\"{FileName}\" was damaged; moved it to \"{Path.GetFileName(aside)}\" and rebuilt it from the packaged copy.");
         }
         return path;
     }
@@ -90,7 +92,7 @@ public static class RecipeDatabase
     {
         if (memoryCopy is null)
         {
-            Log.Write($"\"{FileName}\" in \"{DataFolder.Path}\" cannot be used ({reason}); this run uses a copy in memory.");
+            Log.Warn($"\"{FileName}\" in \"{DataFolder.Path}\" cannot be used ({reason}); this run uses a copy in memory.");
             memoryCopy = new SqliteConnection(MemoryConnectionString);
             memoryCopy.Open();
             if (AssetRoot.ReadText(PackagedScript) is { } script)
@@ -102,7 +104,7 @@ public static class RecipeDatabase
     }
 
     /// <summary>Back to the data folder's file (a new run).</summary>
-    internal static void ResetStatics()
+    private static void ResetStatics()
     {
         memoryCopy?.Dispose();
         memoryCopy = null;

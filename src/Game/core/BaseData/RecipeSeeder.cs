@@ -1,3 +1,4 @@
+using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Core.BaseData;
@@ -9,15 +10,13 @@ namespace SweetStreet.Game.Core.BaseData;
 /// </summary>
 public abstract class RecipeSeeder : Component
 {
-    public const string LoadFinish = "UI_Loading_LoadFinish";
-
     protected abstract RecipeTable Table { get; }
 
     protected override void OnStart()
     {
         if (Seed() || (!RecipeDatabase.InMemory && SeedInMemory()))
         {
-            NotificationCenter.DefaultCenter.PostNotification(this, LoadFinish);
+            NotificationCenter.DefaultCenter.PostNotification(this, UI_Loading.LoadFinish);
         }
     }
 
@@ -46,7 +45,7 @@ public abstract class RecipeSeeder : Component
         }
         catch (Exception e) when (RecipeDatabase.IsStorageFailure(e))
         {
-            Log.Write($"Seeding {Table.Name} failed: {e.Message}");
+            Log.Warn($"Seeding {Table.Name} failed: {e.Message}");
             return false;
         }
     }

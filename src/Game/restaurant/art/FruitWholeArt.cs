@@ -12,6 +12,9 @@ internal static class FruitWholeArt
     private const string KiwiSkin = "#9C6B3C";
     private const string BlueberrySkin = "#4B5FD1";
 
+    // Half the width of a fruit body in its 200×200 frame.
+    private const float BodyRadius = 76f;
+
     public static string Body(int id) => id switch
     {
         1 => Watermelon(),
@@ -24,6 +27,13 @@ internal static class FruitWholeArt
         8 => Strawberry(),
         _ => Lemon(),
     };
+
+    /// <summary>A drawing of this 200×200 frame centred at (<paramref name="x"/>, <paramref name="y"/>) with about radius <paramref name="r"/>, for pictures holding a few fruit.</summary>
+    public static string At(string drawing, float x, float y, float r)
+    {
+        var scale = r / BodyRadius;
+        return Invariant($"<g transform=\"translate({x - (100 * scale)} {y - (110 * scale)}) scale({scale})\">{drawing}</g>");
+    }
 
     private static string Watermelon()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Blender.Art;
 using SweetStreet.Game.Restaurant.Decoration;
 using SweetStreet.Platform.Animation;
@@ -7,7 +8,7 @@ using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
-using static SweetStreet.Game.Restaurant.Blender.StageParts;
+using static SweetStreet.Game.Kit.WorldBuilder;
 
 namespace SweetStreet.Game.Restaurant.Blender;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;

@@ -1,9 +1,9 @@
 using System.Numerics;
-using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Decoration.Art;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
-using static SweetStreet.Game.Restaurant.Blender.StageParts;
+using static SweetStreet.Game.Kit.WorldBuilder;
 
 namespace SweetStreet.Game.Restaurant.Decoration;
 

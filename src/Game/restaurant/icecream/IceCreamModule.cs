@@ -18,6 +18,6 @@ public sealed class IceCreamModule : IGameModule
         IceCreamRestaurantScenes.Register();
         FlavourStageTemplates.Register();
         MachineStageTemplates.Register();
-        DecorationTemplates.Register();
+        IceCreamDecorationTemplates.Register();
     }
 }

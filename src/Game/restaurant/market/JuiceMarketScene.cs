@@ -1,5 +1,7 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Stages;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
@@ -23,7 +25,7 @@ public static class JuiceMarketScene
     public static void Register()
     {
         SceneManager.Register(Name, Build);
-        Templates.Register(FinishEffect, () => SceneKit.Sprite(FinishEffect, "BurstStar", Vector3.Zero, 1.5f).Owner.AddComponent<Slicing.BurstEffect>().Owner);
+        Templates.Register(FinishEffect, () => WorldBuilder.Sprite(FinishEffect, "BurstStar", Vector3.Zero, 1.5f).Owner.AddComponent<Slicing.BurstEffect>().Owner);
     }
 
     public static void Build()
@@ -39,9 +41,10 @@ public static class JuiceMarketScene
     /// <summary>The stall with every fruit group, the rack and the cart that leaves for <paramref name="kitchenScene"/>.</summary>
     public static SceneObject BuildStall(string kitchenScene)
     {
-        SceneKit.MainCamera();
-        SceneKit.Sprite("MarketBackground", "MarketBackground", new Vector3(0, 0, 20), 1.005f);
-        SceneKit.Sprite("MarketStall", "MarketStall", MarketLayout.Stall);
+        WorldBuilder.MainCamera();
+        WorldBuilder.Sprite("MarketBackground", "MarketBackground", new Vector3(0, 0, 20), 1.005f);
+        WorldBuilder.Sprite("MarketStall", "MarketStall", MarketLayout.Stall);
+        PausePanel.BuildForPlayScene();
         var cart = BuildCart(kitchenScene);
         var drop = new SceneObject(FruiteOnRack.DropPointName);
         drop.Transform.Position = new Vector3(CartAnimations.Parked.X, 0.6f, 0);
@@ -61,8 +64,8 @@ public static class JuiceMarketScene
     {
         var cart = new SceneObject(CartName);
         cart.Transform.Position = CartAnimations.Parked with { X = 13f };
-        SceneKit.Sprite("CartBack", "ShoppingCartBack", new Vector3(0, 0, -1), 1f, cart.Transform);
-        SceneKit.Sprite("CartFront", "ShoppingCartFront", new Vector3(0, 0, -3.5f), 1f, cart.Transform);
+        WorldBuilder.Sprite("CartBack", "ShoppingCartBack", new Vector3(0, 0, -1), 1f, cart.Transform);
+        WorldBuilder.Sprite("CartFront", "ShoppingCartFront", new Vector3(0, 0, -3.5f), 1f, cart.Transform);
         var area = cart.AddComponent<BoxCollider>();
         area.Size = new Vector2(3.8f, 2.6f);
         area.Offset = new Vector2(0, 0.9f);
@@ -95,7 +98,7 @@ public static class JuiceMarketScene
 
     private static void BuildItem(FruitKind kind, int number, Vector3 at, SceneObject group, SceneObject cart)
     {
-        var sprite = SceneKit.Sprite(kind.Name + "OnRack" + number, "Fruit" + kind.Name + "Rack", at, MarketLayout.ItemScale, group.Transform, StageTag.Name);
+        var sprite = WorldBuilder.Sprite(kind.Name + "OnRack" + number, "Fruit" + kind.Name + "Rack", at, MarketLayout.ItemScale, group.Transform, StageTag.Name);
         sprite.Enabled = false;
         var item = sprite.Owner;
         item.AddComponent<PhysicsBody>().Kind = BodyKind.Kinematic;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.BaseData;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Core;
 
@@ -16,14 +17,14 @@ public static class LoadingToJuicePickUpScene
 
     public static void Build()
     {
-        SceneKit.MainCamera("#8ED6FF");
-        SceneKit.Sprite("LoadingBackground", "MarketBackground", new Vector3(0, 0, 20), 1.005f);
+        WorldBuilder.MainCamera("#8ED6FF");
+        WorldBuilder.Sprite("LoadingBackground", "MarketBackground", new Vector3(0, 0, 20), 1.005f);
         for (var k = 0; k < FruitKinds.All.Count; k++)
         {
             var kind = FruitKinds.All[k];
-            SceneKit.Sprite("Loading" + kind.Name, "Fruit" + kind.Name, new Vector3(-6.4f + (k * 1.6f), -2.2f, 0), 0.7f);
+            WorldBuilder.Sprite("Loading" + kind.Name, "Fruit" + kind.Name, new Vector3(-6.4f + (k * 1.6f), -2.2f, 0), 0.7f);
         }
-        SceneKit.LoadingBanner("RibbonOrange", "Loading...");
+        LoadingBanner.Build("RibbonOrange", "Loading...");
         var loader = new SceneObject("Loading");
         loader.AddComponent<ResetGameData>();
         loader.AddComponent<DataBaseJuice>();

@@ -1,12 +1,11 @@
 using System.Numerics;
 using SweetStreet.Game.Art;
 using SweetStreet.Game.Core;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
-using static SweetStreet.Game.Shell.Scenes.ShellUi;
+using static SweetStreet.Game.Kit.UiBuilder;
 
 namespace SweetStreet.Game.Restaurant.Menu;
 
@@ -18,7 +17,6 @@ namespace SweetStreet.Game.Restaurant.Menu;
 public static class RestaurantMenu
 {
     public const string Template = "UI_Menu";
-    private static readonly Color Ink = ShellUi.Outline;
     private static readonly Vector2 CardSize = new(340f, 400f);
 
     public static SceneObject Build()
@@ -42,9 +40,7 @@ public static class RestaurantMenu
         counter.RaycastTarget = false;
         var coins = counter.Owner.AddComponent<UI_Coins>();
         // White on the dark pill so the total reads at a glance.
-        coins.UI_Text = Text("CoinsText", counter, "0", new Vector2(40f, 0f), 64f, Color.White);
-        coins.UI_Text.Effect = UiTextEffect.Outline;
-        coins.UI_Text.EffectColor = Ink;
+        coins.UI_Text = Label(counter, "0", new Vector2(40f, 0f), 64f, name: "CoinsText");
         return coins;
     }
 
@@ -53,8 +49,8 @@ public static class RestaurantMenu
         var canvas = Hidden(NewCanvas("CvsMenu", 20, parent));
         var menu = canvas.Owner.AddComponent<UI_Menu>();
         Dimmer(canvas);
-        var panel = Image("MenuPanel", canvas, "Panel", new Vector2(0f, -20f), new Vector2(1560f, 900f));
-        Text("MenuTitle", panel, "Choose a shop", new Vector2(0f, 300f), 80f, Ink);
+        var panel = Panel("MenuPanel", canvas, new Vector2(0f, -20f), new Vector2(1560f, 900f));
+        Text(panel, "Choose a shop", new Vector2(0f, 300f), 80f, name: "MenuTitle");
         CoinCounter(panel, new Vector2(560f, 300f), UiAnchor.Center);
         Card(panel, "ButtonJuice", "MenuCardJuice", "Juice", 0, () => menu.ChooseRestaurant(1));
         Card(panel, "ButtonIceCream", "MenuCardIceCream", "Ice cream", 1, () => menu.ChooseRestaurant(2));
@@ -80,22 +76,10 @@ public static class RestaurantMenu
         return canvas;
     }
 
-    /// <summary>A label found by its own name; only white words need the outline to read on the cream panels.</summary>
-    private static UiText Text(string name, Component parent, string text, Vector2 position, float fontSize, Color color)
-    {
-        var label = Label(parent, text, position, fontSize, color);
-        label.Owner.Name = name;
-        if (color != Color.White)
-        {
-            label.Effect = UiTextEffect.None;
-        }
-        return label;
-    }
-
     private static UiButton Card(Component panel, string name, string sprite, string label, int slot, Action choose)
     {
         var button = Button(name, panel, sprite, new Vector2(-570f + (slot * 380f), -60f), CardSize, choose);
-        Text(name + "Label", button, label, new Vector2(0f, -146f), 54f, Color.White);
+        Label(button, label, new Vector2(0f, -146f), 54f, name: name + "Label");
         return button;
     }
 
@@ -112,19 +96,19 @@ public static class RestaurantMenu
         var canvas = Hidden(NewCanvas("CvsUnlockTips", 25, parent));
         var tips = canvas.Owner.AddComponent<UI_UnlockTips>();
         Dimmer(canvas);
-        var panel = Image("TipsPanel", canvas, "Panel", Vector2.Zero, new Vector2(1300f, 860f));
-        Text("TipsTitle", panel, "To open a new shop", new Vector2(0f, 320f), 60f, Ink);
+        var panel = Panel("TipsPanel", canvas, Vector2.Zero, new Vector2(1300f, 860f));
+        Text(panel, "To open a new shop", new Vector2(0f, 320f), 60f, name: "TipsTitle");
         Image("TipsCoinIcon", panel, "Coin", new Vector2(-470f, 170f), new Vector2(90f, 90f)).RaycastTarget = false;
-        tips.Text1 = Text("Text1", panel, "8", new Vector2(-360f, 170f), 72f, Color.FromHex(Palette.Orange));
-        Text("Text1Label", panel, "more coins", new Vector2(-150f, 170f), 48f, Ink);
+        tips.Text1 = Text(panel, "8", new Vector2(-360f, 170f), 72f, color: Color.FromHex(Palette.Orange), name: "Text1");
+        Text(panel, "more coins", new Vector2(-150f, 170f), 48f, name: "Text1Label");
         for (var i = 0; i < UI_UnlockTips.CoinsNeeded; i++)
         {
             var slot = Image("CoinSlot" + i, panel, "TipsCoinEmpty", new Vector2(-490f + (i * 140f), 40f), new Vector2(110f, 110f));
             slot.RaycastTarget = false;
             tips.Coins.Add(slot);
         }
-        tips.Text2 = Text("Text2", panel, "2", new Vector2(-360f, -110f), 72f, Color.FromHex(Palette.Purple));
-        Text("Text2Label", panel, "juices to try", new Vector2(-130f, -110f), 48f, Ink);
+        tips.Text2 = Text(panel, "2", new Vector2(-360f, -110f), 72f, color: Color.FromHex(Palette.Purple), name: "Text2");
+        Text(panel, "juices to try", new Vector2(-130f, -110f), 48f, name: "Text2Label");
         tips.Flavor1 = Image("Flavor1", panel, "TipsFlavorBerry", new Vector2(260f, -110f), new Vector2(170f, 170f));
         tips.Flavor2 = Image("Flavor2", panel, "TipsFlavorFruit", new Vector2(450f, -110f), new Vector2(170f, 170f));
         tips.SpriteCoins = ["TipsCoinEmpty", "Coin"];
@@ -133,7 +117,7 @@ public static class RestaurantMenu
         tips.UI_Menu = menu;
         tips.ClipOk = AudioLibrary.Get("Audio/Effect/按钮");
         var ok = Button("ButtonOK", panel, "ButtonGreen", new Vector2(0f, -310f), new Vector2(360f, 135f), tips.ButtonOK);
-        Text("ButtonOKLabel", ok, "OK", new Vector2(0f, 6f), 64f, Color.White);
+        Label(ok, "OK", new Vector2(0f, 6f), 64f, name: "ButtonOKLabel");
         return tips;
     }
 
@@ -142,9 +126,9 @@ public static class RestaurantMenu
     {
         var canvas = Hidden(NewCanvas(name, 25, parent));
         Dimmer(canvas);
-        var panel = Image(name + "Panel", canvas, "Panel", Vector2.Zero, new Vector2(1100f, 770f));
+        var panel = Panel(name + "Panel", canvas, Vector2.Zero, new Vector2(1100f, 770f));
         Image(name + "Picture", panel, card, new Vector2(0f, 60f), CardSize).RaycastTarget = false;
-        Text(name + "Soon", panel, "Coming soon!", new Vector2(0f, -200f), 72f, Ink);
+        Text(panel, "Coming soon!", new Vector2(0f, -200f), 72f, name: name + "Soon");
         RoundButton("ButtonBackToMenu", panel, "Orange", "Back", new Vector2(-440f, 290f), () =>
         {
             MenuCanvases.Set(canvas, false);

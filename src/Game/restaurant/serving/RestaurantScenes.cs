@@ -1,12 +1,10 @@
 using System.Numerics;
-using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Restaurant.Blender;
-using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
-using static SweetStreet.Game.Restaurant.Blender.StageParts;
+using static SweetStreet.Game.Kit.WorldBuilder;
 
 namespace SweetStreet.Game.Restaurant.Serving;
 
@@ -27,35 +25,18 @@ public static class RestaurantScenes
 
     private static void BuildRestaurant()
     {
-        AddCamera().Owner.AddComponent<CameraShake>();
-        var room = new SceneObject("JuiceRestaurantRoom");
-        room.Transform.Position = new Vector3(0f, 0f, 10f);
-        Sprite(room, "JuiceRestaurantRoom");
-        var seat = new SceneObject("CharactorCreator");
-        seat.Transform.Position = Seat;
-        seat.AddComponent<restaurant1CharactorCreator>().charactorSit = JuiceCustomers.Seated;
-        var table = new SceneObject("JuiceRestaurantTable");
         // In front of the customer, seated or walking out, and behind the cup and the coins.
-        table.Transform.Position = new Vector3(0f, -2.6f, -1.5f);
-        Sprite(table, "JuiceRestaurantTable");
+        EatingRestaurantBuilder.Room("JuiceRestaurantRoom", "JuiceRestaurantTable", new Vector3(0f, -2.6f, -1.5f))
+            .Owner.AddComponent<CameraShake>();
+        EatingRestaurantBuilder.SeatServedCustomer(Seat, JuiceCustomers.Seated);
         var cup = ServingTemplates.BuildServedCup();
         BuildCounter();
-        var manager = new SceneObject("JuiceRestaurantManager").AddComponent<JuiceRestaurantManager>();
-        manager.ParticleFlame = ServingTemplates.Flame;
-        manager.ParticleBlastGreenYellow = ServingTemplates.BlastGreenYellow;
-        manager.PlateServed = cup;
-        manager.CharactorsWalking = CustomerTemplates.WalkingOut;
-        manager.clipCelerate = JuiceSounds.Get(JuiceSounds.Cheer);
-        manager.ClipBlast = JuiceSounds.Get(JuiceSounds.Blast);
-        manager.CoinsDrop = JuiceSounds.Get(JuiceSounds.Ding);
+        var manager = EatingRestaurantBuilder.Reward(
+            cup,
+            JuiceSounds.Get(JuiceSounds.Cheer),
+            JuiceSounds.Get(JuiceSounds.Blast),
+            JuiceSounds.Get(JuiceSounds.Ding));
         manager.ClipLetsHaveATry = JuiceSounds.Get(JuiceSounds.Prompt);
-    }
-
-    private static Camera AddCamera()
-    {
-        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        return camera;
     }
 
     // The counter's coin sits where the collected coins fly to.

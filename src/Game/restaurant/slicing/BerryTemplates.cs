@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 
@@ -38,7 +39,7 @@ public static class BerryTemplates
     {
         var obj = new SceneObject(name) { Tag = StageTag.Name };
         var manager = obj.AddComponent<T>();
-        var stick = SceneKit.Sprite(Stick, stickSprite, new Vector3(0, StickY, 0), 1f, obj.Transform, StageTag.Name).Owner;
+        var stick = WorldBuilder.Sprite(Stick, stickSprite, new Vector3(0, StickY, 0), 1f, obj.Transform, StageTag.Name).Owner;
         for (var k = 0; k < spots.Length; k++)
         {
             Berry(berryName + (k + 1), berrySprite, berryScale, spots[k], obj.Transform);
@@ -53,7 +54,7 @@ public static class BerryTemplates
 
     private static void Berry(string name, string sprite, float scale, Vector2 spot, Transform parent)
     {
-        var obj = SceneKit.Sprite(name, sprite, new Vector3(spot, -1), scale, parent, StageTag.Name).Owner;
+        var obj = WorldBuilder.Sprite(name, sprite, new Vector3(spot, -1), scale, parent, StageTag.Name).Owner;
         obj.AddComponent<PhysicsBody>().Kind = BodyKind.Kinematic;
         var shape = obj.AddComponent<CircleCollider>();
         shape.Radius = 0.5f / scale;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
@@ -79,7 +80,7 @@ public static class SliceTemplates
 
     private static SceneObject BuildFood(FruitKind kind)
     {
-        var renderer = SceneKit.Sprite(FoodPrefix + kind.Name, "Fruit" + kind.Name, ThrowPoint, FruitScale, tag: StageTag.Name);
+        var renderer = WorldBuilder.Sprite(FoodPrefix + kind.Name, "Fruit" + kind.Name, ThrowPoint, FruitScale, tag: StageTag.Name);
         var obj = renderer.Owner;
         obj.AddComponent<PhysicsBody>().Kind = BodyKind.Dynamic;
         var shape = obj.AddComponent<CircleCollider>();
@@ -91,7 +92,7 @@ public static class SliceTemplates
 
     private static SceneObject BuildPiece(FruitKind kind)
     {
-        var obj = SceneKit.Sprite(PiecePrefix + kind.Name, "Fruit" + kind.Name + "Piece", Vector3.Zero, 1f, tag: StageTag.Name).Owner;
+        var obj = WorldBuilder.Sprite(PiecePrefix + kind.Name, "Fruit" + kind.Name + "Piece", Vector3.Zero, 1f, tag: StageTag.Name).Owner;
         obj.AddComponent<PhysicsBody>().Kind = BodyKind.Dynamic;
         obj.AddComponent<CircleCollider>().Radius = 0.28f;
         return obj;
@@ -129,7 +130,7 @@ public static class SliceTemplates
 
     private static SceneObject Effect(string name, string sprite, float scale, float duration)
     {
-        var obj = SceneKit.Sprite(name, sprite, Vector3.Zero, scale, tag: StageTag.Name).Owner;
+        var obj = WorldBuilder.Sprite(name, sprite, Vector3.Zero, scale, tag: StageTag.Name).Owner;
         obj.AddComponent<BurstEffect>().Duration = duration;
         return obj;
     }
@@ -137,7 +138,7 @@ public static class SliceTemplates
     // The slicing stage recolours the splat with the fruit it is cutting.
     private static SceneObject Splat(string name, string spritePrefix)
     {
-        var obj = SceneKit.Sprite(name, spritePrefix + FruitKinds.All[0].Name, new Vector3(0, 0, -8), 1.2f, tag: StageTag.Name).Owner;
+        var obj = WorldBuilder.Sprite(name, spritePrefix + FruitKinds.All[0].Name, new Vector3(0, 0, -8), 1.2f, tag: StageTag.Name).Owner;
         obj.AddComponent<JuiceSplat>().SpritePrefix = spritePrefix;
         obj.AddComponent<SelfDestroy>().seconds = 3f;
         return obj;

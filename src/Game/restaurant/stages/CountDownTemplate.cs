@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Slicing;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
@@ -19,7 +20,7 @@ public static class CountDownTemplate
     {
         var obj = new SceneObject(Name) { Tag = StageTag.Name };
         obj.Transform.Position = new Vector3(0, 1.2f, -6);
-        SceneKit.Sprite(Digit, "CountDown3", Vector3.Zero, 1f, obj.Transform).Owner.SetActive(false);
+        WorldBuilder.Sprite(Digit, "CountDown3", Vector3.Zero, 1f, obj.Transform).Owner.SetActive(false);
         var animator = obj.AddComponent<Animator>();
         animator.AddState(CountDownLitter.NormalTrigger, Hidden());
         animator.AddState(CountDownLitter.CountDownTrigger, CountIn());

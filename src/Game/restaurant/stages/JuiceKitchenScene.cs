@@ -1,8 +1,3 @@
-using System.Numerics;
-using SweetStreet.Game.Shell.Scenes;
-using SweetStreet.Platform.Core;
-using SweetStreet.Platform.UI;
-
 namespace SweetStreet.Game.Restaurant.Stages;
 
 /// <summary>
@@ -14,42 +9,9 @@ public static class JuiceKitchenScene
     public const string Name = "JuiceKitchen";
 
     /// <summary>Distance between two stage anchors: exactly one view wide, so the areas tile.</summary>
-    public const float AnchorSpacing = 17.8f;
+    public const float AnchorSpacing = KitchenSceneBuilder.ViewWidth;
 
     private static readonly string[] Areas = ["KitchenStageBoard", "KitchenStageBlender", "KitchenStagePour", "KitchenStageDecorate"];
 
-    public static void Build()
-    {
-        SceneKit.MainCamera();
-        var anchors = new SceneObject?[Areas.Length + 1];
-        for (var stage = 1; stage <= Areas.Length; stage++)
-        {
-            var x = (stage - 1) * AnchorSpacing;
-            anchors[stage] = new SceneObject("StagePos" + stage);
-            anchors[stage]!.Transform.Position = new Vector3(x, 0, 0);
-            SceneKit.Sprite("StageArea" + stage, Areas[stage - 1], new Vector3(x, 0, 20), 1.005f);
-        }
-        var sequencer = new SceneObject("StageJuiceManager").AddComponent<StageJuiceManager>();
-        sequencer.PosX = anchors;
-        sequencer.clipWhip = KitchenSounds.Get(KitchenSounds.Whip);
-        BuildHearts();
-    }
-
-    /// <summary>The three stage hearts at the top left.</summary>
-    public static void BuildHearts()
-    {
-        var canvas = ShellUi.NewCanvas("HeartCanvas", 10);
-        SceneKit.Image("HeartBar", "Panel", canvas, new Vector2(-700, 470), new Vector2(470, 130));
-        var hearts = new UiImage[3];
-        for (var k = 0; k < 3; k++)
-        {
-            var at = new Vector2(-840 + (k * 140), 470);
-            SceneKit.Image("Heart" + (k + 1), "HeartEmpty", canvas, at, new Vector2(110, 100));
-            hearts[k] = SceneKit.Image("Heart" + (k + 1) + "Content", "Heart", canvas, at, new Vector2(110, 100));
-            hearts[k].FillMethod = Platform.Rendering.FillMethod.Vertical;
-            hearts[k].FillAmount = 0;
-        }
-        var ui = canvas.AddComponent<UI_Heart>();
-        (ui.Heart1Content, ui.Heart2Content, ui.Heart3Content) = (hearts[0], hearts[1], hearts[2]);
-    }
+    public static void Build() => KitchenSceneBuilder.Build<StageJuiceManager>(Areas, AnchorSpacing);
 }

@@ -34,7 +34,7 @@ public static class CardPictures
         $"<path d=\"M40 110 L200 110\" stroke=\"{Palette.Outline}\" stroke-width=\"7\" stroke-linecap=\"round\"/>",
         $"<polygon points=\"200,96 226,110 200,124\" fill=\"#C8CDD6\" {Stroke(4)}/>",
         $"<path d=\"M40 110 L22 96 M40 110 L22 124 M52 110 L34 96 M52 110 L34 124\" stroke=\"{Palette.Red}\" stroke-width=\"6\" stroke-linecap=\"round\"/>",
-        $"{FruitArt.Apple(262, 112, 32)}");
+        $"{PictureFruit.Apple(262, 112, 32)}");
 
     /// <summary>A round little runner ducking out of the way of falling rocks.</summary>
     public static string Dodge() => Invariant(
@@ -52,12 +52,12 @@ public static class CardPictures
         $"<rect x=\"40\" y=\"30\" width=\"100\" height=\"160\" rx=\"18\" transform=\"rotate(-8 90 110)\" fill=\"{Palette.Blue}\" {Stroke(6)}/>",
         $"<polygon points=\"{Points(Radial(90, 110, 5, 30, 13))}\" transform=\"rotate(-8 90 110)\" fill=\"{Palette.Yellow}\" {Stroke(4)}/>",
         $"<rect x=\"160\" y=\"30\" width=\"100\" height=\"160\" rx=\"18\" transform=\"rotate(8 210 110)\" fill=\"#FFFFFF\" {Stroke(6)}/>",
-        $"{FruitArt.Cherry(210, 118, 30)}");
+        $"{PictureFruit.Cherry(210, 118, 30)}");
 
     /// <summary>A fruit basket and a vegetable basket, each with its produce.</summary>
     public static string Baskets() =>
-        FruitArt.Apple(62, 95, 26) + FruitArt.Orange(105, 100, 24) + Basket(80, Palette.Red)
-        + FruitArt.Carrot(205, 100, 30) + FruitArt.Carrot(240, 105, 26) + Basket(222, Palette.Leaf);
+        PictureFruit.Apple(62, 95, 26) + PictureFruit.Orange(105, 100, 24) + Basket(80, Palette.Red)
+        + PictureFruit.Carrot(205, 100, 30) + PictureFruit.Carrot(240, 105, 26) + Basket(222, Palette.Leaf);
 
     /// <summary>An open door with a warm light inside, for leaving the game.</summary>
     public static string Door() => Invariant(

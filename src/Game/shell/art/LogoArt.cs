@@ -10,6 +10,6 @@ public static class LogoArt
     public static string Logo() => Document(1400, 800, Invariant(
         $"<ellipse cx=\"700\" cy=\"420\" rx=\"640\" ry=\"330\" fill=\"#FFFFFF\" fill-opacity=\"0.85\" {Stroke(6)} stroke-opacity=\"0.25\"/>",
         $"<rect x=\"470\" y=\"660\" width=\"460\" height=\"26\" rx=\"13\" fill=\"{Palette.Yellow}\"/>") +
-        FruitArt.Strawberry(180, 230, 80) + FruitArt.Orange(1230, 230, 78) + FruitArt.Lemon(170, 560, 62)
-        + FruitArt.Cherry(1240, 560, 70) + FruitArt.Kiwi(700, 95, 62));
+        PictureFruit.Strawberry(180, 230, 80) + PictureFruit.Orange(1230, 230, 78) + PictureFruit.Lemon(170, 560, 62)
+        + PictureFruit.Cherry(1240, 560, 70) + PictureFruit.Kiwi(700, 95, 62));
 }

@@ -13,9 +13,9 @@ public static class ShellArt
     public static string? Generate(string name) => name switch
     {
         "ShellLogo" => LogoArt.Logo(),
-        "ShellLogoBackground" => StreetArt.Sunburst(),
-        "ShellHomeStreet" => StreetArt.Street(bunting: false),
-        "ShellEntryStreet" => StreetArt.Street(bunting: true),
+        "ShellLogoBackground" => BackdropArt.Sunburst(),
+        "ShellHomeStreet" => BackdropArt.Street(bunting: false),
+        "ShellEntryStreet" => BackdropArt.Street(bunting: true),
         "ShellCardShop" => CardArt.Card(540, 640, Palette.Red, ShopArt.ShopFront()),
         "ShellCardPuzzle" => CardArt.Card(330, 330, Palette.Purple, CardPictures.Puzzle()),
         "ShellCardHoop" => CardArt.Card(330, 330, Palette.Orange, CardPictures.Hoop()),
@@ -24,7 +24,7 @@ public static class ShellArt
         "ShellCardMemory" => CardArt.Card(330, 330, Palette.Pink, CardPictures.Memory()),
         "ShellCardBaskets" => CardArt.Card(330, 330, Palette.Yellow, CardPictures.Baskets()),
         "ShellExitDoor" => Document(260, 260, CardPictures.Door()),
-        _ when name.StartsWith("ShellDot", StringComparison.Ordinal) => FruitArt.Dot(name["ShellDot".Length..]),
+        _ when name.StartsWith("ShellDot", StringComparison.Ordinal) => PictureFruit.Dot(name["ShellDot".Length..]),
         _ => null,
     };
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -51,7 +51,7 @@ public sealed class HostToast : Component
         note.GetComponent<UiButton>()!.Interactable = false;
         if (note.Transform.Find(CloseVideoButton) is null)
         {
-            ShellUi.RoundButton(CloseVideoButton, note.GetComponent<UiRect>()!, "Red", "Close", new Vector2(-20, -20), toast.CloseEarly, 110, UiAnchor.TopRight);
+            UiBuilder.RoundButton(CloseVideoButton, note.GetComponent<UiRect>()!, "Red", "Close", new Vector2(-20, -20), toast.CloseEarly, 110, UiAnchor.TopRight);
         }
         return toast;
     }
@@ -64,11 +64,11 @@ public sealed class HostToast : Component
 
     private static HostToast Build()
     {
-        var canvas = ShellUi.NewCanvas(ObjectName, sortOrder: 200);
+        var canvas = UiBuilder.NewCanvas(ObjectName, sortOrder: 200);
         var toast = canvas.AddComponent<HostToast>();
-        var note = ShellUi.Button("ToastNote", canvas, "Panel", new Vector2(0, 150), new Vector2(1000, 260), () => SceneObject.Destroy(canvas.Owner), UiAnchor.Bottom);
-        ShellUi.Image("ToastIcon", note, "IconChat", new Vector2(-380, 0), new Vector2(130, 130)).RaycastTarget = false;
-        toast.Text = ShellUi.Label(note, "", new Vector2(60, 0), 60, ShellUi.Outline);
+        var note = UiBuilder.Button("ToastNote", canvas, "Panel", new Vector2(0, 150), new Vector2(1000, 260), () => SceneObject.Destroy(canvas.Owner), UiAnchor.Bottom);
+        UiBuilder.Image("ToastIcon", note, "IconChat", new Vector2(-380, 0), new Vector2(130, 130)).RaycastTarget = false;
+        toast.Text = UiBuilder.Label(note, "", new Vector2(60, 0), 60, UiBuilder.Outline);
         toast.Text.Effect = UiTextEffect.None;
         return toast;
     }

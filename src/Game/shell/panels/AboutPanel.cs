@@ -1,5 +1,5 @@
 using System.Numerics;
-using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Shell.Panels;
@@ -21,17 +21,17 @@ public static class AboutPanel
         var root = PanelKit.Root(Name);
         var about = root.AddComponent<UIAboutUsMgr>();
         var card = PanelKit.Card(root, "About us", "Purple");
-        ShellUi.Image("AppIcon", card, "AppIcon", new Vector2(0, 150), new Vector2(230, 230)).RaycastTarget = false;
-        PanelKit.Text(card, "Sweet Street · made by a small studio\nthat loves fruit, games and kids.", new Vector2(0, -40), 44);
+        UiBuilder.Image("AppIcon", card, "AppIcon", new Vector2(0, 150), new Vector2(230, 230)).RaycastTarget = false;
+        UiBuilder.Text(card, "Sweet Street · made by a small studio\nthat loves fruit, games and kids.", new Vector2(0, -40), 44);
         PanelKit.IconButton(UIAboutUsMgr.AboutButtonName, card, "Purple", "Info", "Our page", new Vector2(-240, -230), null);
         PanelKit.IconButton(UIAboutUsMgr.PrivacyButtonName, card, "Sky", "Lock", "Privacy", new Vector2(240, -230), null);
         about.btnBack = PanelKit.CloseButton(card, null, "BtnBack");
-        var paper = ShellUi.Image("PrivacyScroll", root, PanelArt.PrivacyPaper, new Vector2(0, -20), new Vector2(1250, 750));
-        ShellUi.Image("PrivacyLock", paper, "RoundButtonSky", new Vector2(-250, 230), new Vector2(120, 120)).RaycastTarget = false;
-        ShellUi.Image("PrivacyLockIcon", paper, "IconLock", new Vector2(-250, 236), new Vector2(76, 76)).RaycastTarget = false;
-        PanelKit.Text(paper, "Your privacy", new Vector2(40, 230), 64, 500);
-        PanelKit.Text(paper, PrivacyText, new Vector2(0, -40), 42, 1100);
-        about._btnClose = ShellUi.RoundButton("BtnPrivacyClose", paper, "Red", "Close", new Vector2(585, 335), null, 140);
+        var paper = UiBuilder.Image("PrivacyScroll", root, PanelArt.PrivacyPaper, new Vector2(0, -20), new Vector2(1250, 750));
+        UiBuilder.Image("PrivacyLock", paper, "RoundButtonSky", new Vector2(-250, 230), new Vector2(120, 120)).RaycastTarget = false;
+        UiBuilder.Image("PrivacyLockIcon", paper, "IconLock", new Vector2(-250, 236), new Vector2(76, 76)).RaycastTarget = false;
+        UiBuilder.Text(paper, "Your privacy", new Vector2(40, 230), 64, 500);
+        UiBuilder.Text(paper, PrivacyText, new Vector2(0, -40), 42, 1100);
+        about._btnClose = UiBuilder.RoundButton("BtnPrivacyClose", paper, "Red", "Close", new Vector2(585, 335), null, 140);
         about._goScroll = paper.Owner;
         paper.Owner.SetActive(false);
         return root.Owner;

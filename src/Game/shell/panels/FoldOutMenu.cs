@@ -1,5 +1,5 @@
 using System.Numerics;
-using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -19,14 +19,14 @@ public static class FoldOutMenu
 
     public static SceneObject Build()
     {
-        var canvas = ShellUi.NewCanvas(Name, sortOrder: 40);
-        var corner = ShellUi.Element("Corner", canvas, new Vector2(130, 130), new Vector2(170, 170), UiAnchor.BottomLeft);
-        var menu = ShellUi.RoundButton("BtnFold", corner, "Pink", "More", Vector2.Zero, null).AddComponent<UIMoreMgr>();
+        var canvas = UiBuilder.NewCanvas(Name, sortOrder: 40);
+        var corner = UiBuilder.Element("Corner", canvas, new Vector2(130, 130), new Vector2(170, 170), UiAnchor.BottomLeft);
+        var menu = UiBuilder.RoundButton("BtnFold", corner, "Pink", "More", Vector2.Zero, null).AddComponent<UIMoreMgr>();
         foreach (var (button, colour, icon, open, show) in Entries)
         {
             var spot = new SceneObject(button + "Spot", corner.Transform);
             spot.Transform.LocalPosition = new Vector3(open, 0);
-            var entry = ShellUi.RoundButton(button, corner, colour, icon, Vector2.Zero, () => ShowOnHome(show), 140);
+            var entry = UiBuilder.RoundButton(button, corner, colour, icon, Vector2.Zero, () => ShowOnHome(show), 140);
             entry.Owner.Transform.SetAsFirstSibling();
             menu._Items.Add(entry.Owner);
             menu._trans.Add(spot.Transform);

@@ -1,6 +1,6 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Promotion;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Shell.Panels;
@@ -27,10 +27,10 @@ public static class MoreLinksPanel
         {
             var (button, word, icon, package) = Links[i];
             var x = (i - 1) * 320f;
-            ShellUi.Button(button, card, MoreUIMgr.SpriteFolder + icon, new Vector2(x, 60), new Vector2(260, 260), () => more.GoToApp(package));
-            PanelKit.Text(card, word, new Vector2(x, -130), 50, 300);
+            UiBuilder.Button(button, card, MoreUIMgr.SpriteFolder + icon, new Vector2(x, 60), new Vector2(260, 260), () => more.GoToApp(package));
+            UiBuilder.Text(card, word, new Vector2(x, -130), 50, 300);
         }
-        PanelKit.Text(card, "Ask a grown-up before you open the store.", new Vector2(0, -250), 40);
+        UiBuilder.Text(card, "Ask a grown-up before you open the store.", new Vector2(0, -250), 40);
         PanelKit.CloseButton(card, more.Back, "BtnBack");
         return root.Owner;
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Core.Audio;
-using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
@@ -17,7 +17,7 @@ public static class PanelKit
     /// <summary>The panel's root: it carries the canvas, switched off until the home screen opens it.</summary>
     public static Canvas Root(string name, int sortOrder = PanelSortOrder, bool shown = false)
     {
-        var canvas = ShellUi.NewCanvas(name, sortOrder);
+        var canvas = UiBuilder.NewCanvas(name, sortOrder);
         canvas.Enabled = shown;
         return canvas;
     }
@@ -27,43 +27,34 @@ public static class PanelKit
     {
         if (dim)
         {
-            ShellUi.Dimmer(parent);
+            UiBuilder.Dimmer(parent);
         }
         var cardSize = size ?? CardSize;
-        var card = ShellUi.Image("Card", parent, "Panel", new Vector2(0, -70), cardSize).GetComponent<UiRect>()!;
-        var ribbon = ShellUi.Image("Ribbon", card, "Ribbon" + ribbonColour, new Vector2(0, (cardSize.Y / 2) - 5), new Vector2(700, 164));
+        var card = UiBuilder.Image("Card", parent, "Panel", new Vector2(0, -70), cardSize).GetComponent<UiRect>()!;
+        var ribbon = UiBuilder.Image("Ribbon", card, "Ribbon" + ribbonColour, new Vector2(0, (cardSize.Y / 2) - 5), new Vector2(700, 164));
         ribbon.RaycastTarget = false;
-        ShellUi.Label(ribbon, title, new Vector2(0, 14), 66).Owner.Name = "Title";
+        UiBuilder.Label(ribbon, title, new Vector2(0, 14), 66).Owner.Name = "Title";
         return card;
     }
 
     /// <summary>The round red cross at the card's top-right corner.</summary>
     public static UiButton CloseButton(UiRect card, Action? onClick, string name = "BtnClose") =>
-        ShellUi.RoundButton(name, card, "Red", "Close", (card.Size / 2) - new Vector2(40, 40), onClick, 150);
-
-    /// <summary>Dark text on the card (lines split at '\n').</summary>
-    public static UiText Text(Component parent, string text, Vector2 position, float fontSize, float width = 900)
-    {
-        var label = ShellUi.Label(parent, text, position, fontSize, ShellUi.Outline);
-        label.Effect = UiTextEffect.None;
-        label.GetComponent<UiRect>()!.Size = new Vector2(width, TextMetrics.Height(text, fontSize) * 1.2f);
-        return label;
-    }
+        UiBuilder.RoundButton(name, card, "Red", "Close", (card.Size / 2) - new Vector2(40, 40), onClick, 150);
 
     /// <summary>A wide kit button with an icon at its left and a word beside it.</summary>
     public static UiButton IconButton(string name, Component parent, string colour, string icon, string word, Vector2 position, Action? onClick)
     {
-        var button = ShellUi.Button(name, parent, "Button" + colour, position, new Vector2(440, 165), onClick);
-        ShellUi.Image("Icon", button, "Icon" + icon, new Vector2(-140, 8), new Vector2(100, 100)).RaycastTarget = false;
-        ShellUi.Label(button, word, new Vector2(50, 10), 54).GetComponent<UiRect>()!.Size = new Vector2(300, 80);
+        var button = UiBuilder.Button(name, parent, "Button" + colour, position, new Vector2(440, 165), onClick);
+        UiBuilder.Image("Icon", button, "Icon" + icon, new Vector2(-140, 8), new Vector2(100, 100)).RaycastTarget = false;
+        UiBuilder.Label(button, word, new Vector2(50, 10), 54).GetComponent<UiRect>()!.Size = new Vector2(300, 80);
         return button;
     }
 
     /// <summary>A switch drawn as a sliding knob: its "on" picture covers the "off" one while it is on.</summary>
     public static UiToggle Switch(string name, Component parent, Vector2 position)
     {
-        var toggle = ShellUi.Image(name, parent, PanelArt.SwitchOff, position, new Vector2(240, 120)).AddComponent<UiToggle>();
-        var on = ShellUi.Image("On", toggle, PanelArt.SwitchOn, Vector2.Zero, new Vector2(240, 120));
+        var toggle = UiBuilder.Image(name, parent, PanelArt.SwitchOff, position, new Vector2(240, 120)).AddComponent<UiToggle>();
+        var on = UiBuilder.Image("On", toggle, PanelArt.SwitchOn, Vector2.Zero, new Vector2(240, 120));
         on.RaycastTarget = false;
         toggle.CheckMark = on.Owner;
         toggle.SetIsOnWithoutNotify(true);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Shell.Panels;
@@ -23,14 +23,14 @@ public static class RadarChartPanel
         var root = PanelKit.Root(Name, PanelKit.PanelSortOrder + 20);
         var chart = root.AddComponent<UI_RadarChart>();
         var card = PanelKit.Card(root, "Play and learn", "Yellow", new Vector2(1300, 900));
-        var web = ShellUi.Image("Chart", card, PanelArt.RadarChart, new Vector2(-200, 0), new Vector2(500, 500));
+        var web = UiBuilder.Image("Chart", card, PanelArt.RadarChart, new Vector2(-200, 0), new Vector2(500, 500));
         web.RaycastTarget = false;
         foreach (var (word, at) in Skills)
         {
-            PanelKit.Text(web, word, at, 40, 260);
+            UiBuilder.Text(web, word, at, 40, 260);
         }
-        PanelKit.Text(card, "Every little game\ntrains a skill:\nremember, think,\nsort and count.", new Vector2(380, 90), 46, 460);
-        ShellUi.WordButton("BtnCloseChart", card, "Green", "Let's play!", new Vector2(380, -230), chart.CloseChart);
+        UiBuilder.Text(card, "Every little game\ntrains a skill:\nremember, think,\nsort and count.", new Vector2(380, 90), 46, 460);
+        UiBuilder.WordButton("BtnCloseChart", card, "Green", "Let's play!", new Vector2(380, -230), chart.CloseChart);
         return root.Owner;
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
@@ -19,10 +19,10 @@ public static class SettingsPanels
     {
         var root = PanelKit.Root(Setting);
         var spread = root.AddComponent<SpreadUI>();
-        var mask = ShellUi.Dimmer(root);
+        var mask = UiBuilder.Dimmer(root);
         mask.Owner.Name = "Mask";
         mask.Owner.SetActive(false);
-        var holder = ShellUi.Element("SettingsPanel", root, new Vector2(0, SpreadUI.HiddenY), new Vector2(1920, 1080));
+        var holder = UiBuilder.Element("SettingsPanel", root, new Vector2(0, SpreadUI.HiddenY), new Vector2(1920, 1080));
         var card = PanelKit.Card(holder, "Settings", "Blue", CardSize, dim: false);
         spread._goMask = mask.Owner;
         spread.settingsPanel = holder.Owner;
@@ -43,7 +43,7 @@ public static class SettingsPanels
         config.clip = PanelKit.ClickClip();
         config.toggleMusic = Row(card, 0, "Music", "Music", "Pink", "ToggleMusic");
         config.toggleEffect = Row(card, 1, "Sounds", "Sound", "Orange", "ToggleEffect");
-        ShellUi.WordButton("BtnSave", card, "Green", "OK", new Vector2(0, -230), config.Save);
+        UiBuilder.WordButton("BtnSave", card, "Green", "OK", new Vector2(0, -230), config.Save);
         return root.Owner;
     }
 
@@ -51,10 +51,10 @@ public static class SettingsPanels
     private static UiToggle Row(UiRect card, int index, string word, string icon, string colour, string switchName)
     {
         var y = 150 - (index * 170);
-        var badge = ShellUi.Image(switchName + "Badge", card, "RoundButton" + colour, new Vector2(-330, y), new Vector2(140, 140));
+        var badge = UiBuilder.Image(switchName + "Badge", card, "RoundButton" + colour, new Vector2(-330, y), new Vector2(140, 140));
         badge.RaycastTarget = false;
-        ShellUi.Image("Icon", badge, "Icon" + icon, new Vector2(0, 6), new Vector2(86, 86)).RaycastTarget = false;
-        var label = PanelKit.Text(card, word, new Vector2(-60, y), 64, 340);
+        UiBuilder.Image("Icon", badge, "Icon" + icon, new Vector2(0, 6), new Vector2(86, 86)).RaycastTarget = false;
+        var label = UiBuilder.Text(card, word, new Vector2(-60, y), 64, 340);
         label.Align = TextAlign.Left;
         return PanelKit.Switch(switchName, card, new Vector2(290, y));
     }

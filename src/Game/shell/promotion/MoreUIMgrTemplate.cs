@@ -1,6 +1,6 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Panels;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
@@ -24,20 +24,20 @@ public static class MoreUIMgrTemplate
 
     public static SceneObject Build()
     {
-        var canvas = ShellUi.NewCanvas(Name, sortOrder: 60);
+        var canvas = UiBuilder.NewCanvas(Name, sortOrder: 60);
         var manager = canvas.AddComponent<MoreUIMgr>();
         manager._uiMore = canvas.AddComponent<UI_More>();
-        manager._btnNewShow = ShellUi.RoundButton("BtnNewShow", canvas, "Yellow", "Star", new Vector2(-95, 0), null, 170, UiAnchor.Right);
-        var mask = ShellUi.Dimmer(canvas);
+        manager._btnNewShow = UiBuilder.RoundButton("BtnNewShow", canvas, "Yellow", "Star", new Vector2(-95, 0), null, 170, UiAnchor.Right);
+        var mask = UiBuilder.Dimmer(canvas);
         mask.Owner.Name = "Mask";
         mask.Owner.SetActive(false);
         manager._goMask = mask.Owner;
-        var target = ShellUi.Element("MoreTarget", canvas, new Vector2(0, MoreUIMgr.ClosedY), new Vector2(1920, 1080));
+        var target = UiBuilder.Element("MoreTarget", canvas, new Vector2(0, MoreUIMgr.ClosedY), new Vector2(1920, 1080));
         manager._goTarget = target.Owner;
         manager._bgBone = Background(target);
         var card = PanelKit.Card(target, "More games", "Green", CardSize, dim: false);
         manager._container = Grid(card).Owner;
-        PanelKit.Text(card, "Tap a game to see it in the store. Ask a grown-up first!", new Vector2(0, -(CardSize.Y / 2) + 135), 40);
+        UiBuilder.Text(card, "Tap a game to see it in the store. Ask a grown-up first!", new Vector2(0, -(CardSize.Y / 2) + 135), 40);
         manager._btnClose = PanelKit.CloseButton(card, null, "BtnCloseMore");
         return canvas.Owner;
     }
@@ -53,7 +53,7 @@ public static class MoreUIMgrTemplate
 
     private static UiRect Grid(UiRect card)
     {
-        var grid = ShellUi.Element("Grid", card, new Vector2(0, (CardSize.Y / 2) - 110), new Vector2(4 * MoreUIMgr.RowHeight, 0));
+        var grid = UiBuilder.Element("Grid", card, new Vector2(0, (CardSize.Y / 2) - 110), new Vector2(4 * MoreUIMgr.RowHeight, 0));
         grid.Pivot = new Vector2(0.5f, 1f);
         grid.AddComponent<UiImage>().Color = Platform.Rendering.Color.Clear;
         var layout = grid.AddComponent<UiScrollGrid>();
@@ -65,14 +65,14 @@ public static class MoreUIMgrTemplate
 
     private static SkeletalAnimation Background(UiRect target)
     {
-        var holder = ShellUi.Element("Background", target, Vector2.Zero, new Vector2(1920, 1080));
+        var holder = UiBuilder.Element("Background", target, Vector2.Zero, new Vector2(1920, 1080));
         var bones = holder.AddComponent<SkeletalAnimation>();
         bones.UseUnscaledTime = true;
         var start = new SkeletonClip(StartClip, 0.6f);
         var idle = new SkeletonClip(IdleClip, 2f, playCount: 0);
         for (var i = 0; i < StarSpots.Length; i++)
         {
-            var star = ShellUi.Image("Star" + i, holder, "Star", StarSpots[i], new Vector2(130, 130));
+            var star = UiBuilder.Image("Star" + i, holder, "Star", StarSpots[i], new Vector2(130, 130));
             star.RaycastTarget = false;
             star.Transform.LocalScale = Vector3.Zero;
             start.Add(new BoneTimeline(star.Owner.Name) { Scale = KeyframeCurves.Vector3(KeyInterpolation.Linear, [new(0, Vector3.Zero), new(0.4f, new Vector3(1.3f)), new(0.6f, Vector3.One)]) });

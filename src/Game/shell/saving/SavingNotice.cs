@@ -1,5 +1,5 @@
 using System.Numerics;
-using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
 using SweetStreet.Platform.UI;
@@ -20,8 +20,15 @@ public static class SavingNotice
 
     private static SceneObject? shown;
 
-    /// <summary>Watches the scene loads of the current engine (a new run).</summary>
+    /// <summary>Watches the scene loads of this run and of every run after it.</summary>
     public static void Watch()
+    {
+        Engine.ResetHooks -= WatchCurrent;
+        Engine.ResetHooks += WatchCurrent;
+        WatchCurrent();
+    }
+
+    private static void WatchCurrent()
     {
         shown = null;
         Engine.Current.SceneLoaded -= OnSceneLoaded;
@@ -35,11 +42,10 @@ public static class SavingNotice
         {
             return;
         }
-        var canvas = ShellUi.NewCanvas(ObjectName, AboveEveryScene);
+        var canvas = UiBuilder.NewCanvas(ObjectName, AboveEveryScene);
         SceneObject.DontDestroyOnLoad(canvas.Owner);
-        var strip = ShellUi.Element("SavingNoticeLine", canvas, new Vector2(0, 34), new Vector2(1000, 56), UiAnchor.Bottom);
-        var label = ShellUi.Label(strip, Text, Vector2.Zero, 34);
-        label.Owner.Name = "SavingNoticeText";
+        var strip = UiBuilder.Element("SavingNoticeLine", canvas, new Vector2(0, 34), new Vector2(1000, 56), UiAnchor.Bottom);
+        UiBuilder.Label(strip, Text, Vector2.Zero, 34, name: "SavingNoticeText");
         shown = canvas.Owner;
     }
 }

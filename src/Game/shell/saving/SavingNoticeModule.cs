@@ -3,9 +3,5 @@ namespace SweetStreet.Game.Shell.Saving;
 /// <summary>Shows <see cref="SavingNotice"/> in every run that cannot save.</summary>
 public sealed class SavingNoticeModule : IGameModule
 {
-    public void Install()
-    {
-    }
-
-    public void ResetState() => SavingNotice.Watch();
+    public void Install() => SavingNotice.Watch();
 }

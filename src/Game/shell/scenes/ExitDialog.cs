@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Shell.Scenes;
@@ -11,19 +12,22 @@ public static class ExitDialog
     public const string StayButton = "BtnExitStay";
     public const string QuitButton = "BtnExitQuit";
 
+    /// <summary>Above every panel, offer and message, so the back key never opens it out of reach.</summary>
+    public const int SortOrder = 1000;
+
     public static UI_ExitGame Build()
     {
         var holder = new SceneObject(HolderName);
         var exit = holder.AddComponent<UI_ExitGame>();
-        var dialog = ShellUi.NewCanvas(DialogName, sortOrder: 100, holder.Transform);
+        var dialog = UiBuilder.NewCanvas(DialogName, SortOrder, holder.Transform);
         dialog.Owner.SetActive(false);
         exit.objExitUI = dialog.Owner;
-        ShellUi.Dimmer(dialog);
-        var panel = ShellUi.Image("ExitPanel", dialog, "Panel", Vector2.Zero, new Vector2(1000, 700));
-        ShellUi.Image("ExitPicture", panel, "ShellExitDoor", new Vector2(0, 130), new Vector2(260, 260)).RaycastTarget = false;
-        ShellUi.Label(panel, "Leave the game?", new Vector2(0, -60), 76, ShellUi.Outline).Effect = Platform.UI.UiTextEffect.None;
-        ShellUi.WordButton(StayButton, panel, "Green", "Stay", new Vector2(-220, -210), exit.Close);
-        ShellUi.WordButton(QuitButton, panel, "Red", "Quit", new Vector2(220, -210), exit.ExitGame);
+        UiBuilder.Dimmer(dialog);
+        var panel = UiBuilder.Panel("ExitPanel", dialog, Vector2.Zero, new Vector2(1000, 700));
+        UiBuilder.Image("ExitPicture", panel, "ShellExitDoor", new Vector2(0, 130), new Vector2(260, 260)).RaycastTarget = false;
+        UiBuilder.Label(panel, "Leave the game?", new Vector2(0, -60), 76, UiBuilder.Outline).Effect = Platform.UI.UiTextEffect.None;
+        UiBuilder.WordButton(StayButton, panel, "Green", "Stay", new Vector2(-220, -210), exit.Close);
+        UiBuilder.WordButton(QuitButton, panel, "Red", "Quit", new Vector2(220, -210), exit.ExitGame);
         return exit;
     }
 }

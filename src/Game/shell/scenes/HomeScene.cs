@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -24,14 +25,14 @@ public static class HomeScene
 
     public static void Build()
     {
-        ShellUi.AddSceneBasics();
-        var canvas = ShellUi.NewCanvas("HomeCanvas");
+        SceneBasics.Add();
+        var canvas = UiBuilder.NewCanvas("HomeCanvas");
         // Before the IQ jump: when both are due, archery (due from the first play) goes first.
         canvas.AddComponent<EntryToMiniGame>();
-        ShellUi.Backdrop(canvas, "ShellHomeStreet");
-        var title = ShellUi.Image("HomeTitle", canvas, "RibbonPink", new Vector2(0, -85), new Vector2(700, 164), UiAnchor.Top);
+        UiBuilder.Backdrop(canvas, "ShellHomeStreet");
+        var title = UiBuilder.Image("HomeTitle", canvas, "RibbonPink", new Vector2(0, -85), new Vector2(700, 164), UiAnchor.Top);
         title.RaycastTarget = false;
-        ShellUi.Label(title, "Sweet Street", new Vector2(0, 14), 80);
+        UiBuilder.Label(title, "Sweet Street", new Vector2(0, 14), 80);
         var shop = FamilyCard(canvas, "BtnRestaurant", "ShellCardShop", "Restaurants", new Vector2(-600, -105), new Vector2(540, 640));
         shop.AddComponent<LoadSceneButton>().sceneName = ShellScenes.Street;
         AddGameCards(canvas);
@@ -62,7 +63,7 @@ public static class HomeScene
         home.btnSetting = CornerButton(canvas, "BtnSetting", "Blue", "Settings", 0, home.showConfig);
         home.btn_Info = CornerButton(canvas, "BtnInfo", "Orange", "Info", 1, home.showInfo);
         home.btnMore = CornerButton(canvas, "BtnMore", "Purple", "More", 2, home.showMore);
-        ShellUi.RoundButton("BtnExit", canvas, "Red", "Close", new Vector2(95, -95), ShowExitDialog, 140, UiAnchor.TopLeft);
+        UiBuilder.RoundButton("BtnExit", canvas, "Red", "Close", new Vector2(95, -95), ShowExitDialog, 140, UiAnchor.TopLeft);
         foreach (var template in ExtraTemplates)
         {
             Templates.TryInstantiate(template);
@@ -79,7 +80,7 @@ public static class HomeScene
     }
 
     private static SceneObject CornerButton(Canvas canvas, string name, string colour, string icon, int index, Action onClick) =>
-        ShellUi.RoundButton(name, canvas, colour, icon, new Vector2(-95 - (index * 160), -95), onClick, 140, UiAnchor.TopRight).Owner;
+        UiBuilder.RoundButton(name, canvas, colour, icon, new Vector2(-95 - (index * 160), -95), onClick, 140, UiAnchor.TopRight).Owner;
 
     private static Vector2 GridPoint(int column, int row) => new(Columns[column], Rows[row]);
 
@@ -89,8 +90,8 @@ public static class HomeScene
     /// <summary>A picture card with its name on a band along the bottom.</summary>
     private static UiButton FamilyCard(Canvas canvas, string name, string sprite, string label, Vector2 position, Vector2 size)
     {
-        var card = ShellUi.Button(name, canvas, sprite, position, size, null);
-        ShellUi.Label(card, label, new Vector2(0, (-size.Y / 2) + (size.Y * 0.14f)), size.X * 0.15f);
+        var card = UiBuilder.Button(name, canvas, sprite, position, size, null);
+        UiBuilder.Label(card, label, new Vector2(0, (-size.Y / 2) + (size.Y * 0.14f)), size.X * 0.15f);
         return card;
     }
 }

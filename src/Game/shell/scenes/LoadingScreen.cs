@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Shell.Scenes;
@@ -25,15 +26,15 @@ public static class LoadingScreen
 
     private static SceneObject Picture()
     {
-        ShellUi.AddSceneBasics();
-        var canvas = ShellUi.NewCanvas("LoadingCanvas");
+        SceneBasics.Add();
+        var canvas = UiBuilder.NewCanvas("LoadingCanvas");
         LogoScene.AddLogo(canvas, "LoadingLogo", new Vector2(0, 120), 0.75f);
-        ShellUi.Label(canvas, "Loading", new Vector2(0, -250), 80, ShellUi.Outline).Effect = Platform.UI.UiTextEffect.None;
-        var fruits = ShellUi.Element("LoadingFruits", canvas, new Vector2(0, -370), new Vector2(420, 120));
+        UiBuilder.Label(canvas, "Loading", new Vector2(0, -250), 80, UiBuilder.Outline).Effect = Platform.UI.UiTextEffect.None;
+        var fruits = UiBuilder.Element("LoadingFruits", canvas, new Vector2(0, -370), new Vector2(420, 120));
         string[] kinds = ["Strawberry", "Orange", "Lemon", "Kiwi"];
         for (var i = 0; i < kinds.Length; i++)
         {
-            ShellUi.Image(kinds[i], fruits, "ShellDot" + kinds[i], new Vector2(-165 + (i * 110), 0), new Vector2(100, 100)).RaycastTarget = false;
+            UiBuilder.Image(kinds[i], fruits, "ShellDot" + kinds[i], new Vector2(-165 + (i * 110), 0), new Vector2(100, 100)).RaycastTarget = false;
         }
         fruits.AddComponent<LoadingHop>();
         return canvas.Owner;

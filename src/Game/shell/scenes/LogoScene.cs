@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Art;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.Tweening;
@@ -12,8 +13,8 @@ public static class LogoScene
 {
     public static void Build()
     {
-        ShellUi.AddSceneBasics();
-        var canvas = ShellUi.NewCanvas("LogoCanvas");
+        SceneBasics.Add();
+        var canvas = UiBuilder.NewCanvas("LogoCanvas");
         var logo = AddLogo(canvas, "GameLogo", new Vector2(0, 40), 0.6f);
         logo.Transform.ScaleTo(1f, 0.7f).WithEase(Ease.OutBack);
         canvas.AddComponent<Logo>().nextSceneName = ShellScenes.Home;
@@ -22,8 +23,8 @@ public static class LogoScene
     /// <summary>The sunburst and, on it, the fruit frame with "Sweet Street" in it.</summary>
     public static UiImage AddLogo(Canvas canvas, string name, Vector2 position, float scale)
     {
-        ShellUi.Backdrop(canvas, "ShellLogoBackground");
-        var logo = ShellUi.Image(name, canvas, "ShellLogo", position, new Vector2(1400, 800));
+        UiBuilder.Backdrop(canvas, "ShellLogoBackground");
+        var logo = UiBuilder.Image(name, canvas, "ShellLogo", position, new Vector2(1400, 800));
         logo.RaycastTarget = false;
         logo.Transform.LocalScale = new Vector3(scale, scale, 1f);
         Word(logo, "Sweet", 90, Palette.Pink);
@@ -33,7 +34,7 @@ public static class LogoScene
 
     private static void Word(Component logo, string word, float y, string colour)
     {
-        var label = ShellUi.Label(logo, word, new Vector2(0, y), 210, Color.FromHex(colour));
+        var label = UiBuilder.Label(logo, word, new Vector2(0, y), 210, Color.FromHex(colour));
         label.EffectDistance = 9f;
     }
 }

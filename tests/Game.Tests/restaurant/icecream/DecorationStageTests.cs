@@ -1,6 +1,7 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.IceCream.Decoration;
 using SweetStreet.Game.Restaurant.IceCream.Scenes;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Rendering;
@@ -20,7 +21,7 @@ public sealed class DecorationStageTests
     public void The_stage_scores_two_for_a_sauce_two_for_a_topping_and_one_for_a_topper(int sauce, int topping, int topper, int points)
     {
         using var host = DecorationStage();
-        var panel = host.Find(DecorationPanel.Name)!.GetComponent<UI_Decoration2>()!;
+        var panel = host.Find(IceCreamDecorationPanel.Name)!.GetComponent<UI_Decoration2>()!;
         Action<int>[] choose = [panel.UI_Decoration2_AddDecoration1, panel.UI_Decoration2_AddDecoration2, panel.UI_Decoration2_AddDecoration3];
         int[] choices = [sauce, topping, topper];
         for (var slot = 0; slot < 3; slot++)
@@ -35,7 +36,7 @@ public sealed class DecorationStageTests
 
         Assert.Equal(points, GameData2.Stage3Score);
         Assert.Equal((sauce, topping, topper), (GameData2.IceCreamDecoration1Number, GameData2.IceCreamDecoration2Number, GameData2.IceCreamDecoration3Number));
-        Assert.False(host.CanvasOn(DecorationPanel.Name));
+        Assert.False(GameHost.CanvasOn(IceCreamDecorationPanel.Name));
         host.RunSeconds(3.8f);
         Assert.Equal(IceCreamKitchenScene.Name, host.Scene);
         host.WaitScene(IceCreamRestaurantScenes.Loading, 0.5f);
@@ -45,7 +46,7 @@ public sealed class DecorationStageTests
     public void The_pages_turn_with_their_arrows_and_each_choice_pops_onto_the_ice_cream()
     {
         using var host = DecorationStage();
-        Assert.True(host.CanvasOn(DecorationPanel.Name));
+        Assert.True(GameHost.CanvasOn(IceCreamDecorationPanel.Name));
         Assert.NotNull(host.Find("Page1"));
         Assert.Null(host.Find("Page2"));
 
@@ -66,14 +67,14 @@ public sealed class DecorationStageTests
         host.Click("BtnGotoStage3");
         host.RunFrames(2);
         Assert.NotNull(host.Find("Page3"));
-        Assert.Equal(["Topping2On1", "Topping2On2", "Topping2On3"], ShownUnder(host, DecorationTemplates.Decorating, "Topping"));
+        Assert.Equal(["Topping2On1", "Topping2On2", "Topping2On3"], ShownUnder(host, IceCreamDecorationTemplates.Decorating, "Topping"));
     }
 
     [Fact]
     public void A_choice_tapped_while_a_pop_runs_is_not_taken_scored_or_served()
     {
         using var host = DecorationStage();
-        var panel = host.Find(DecorationPanel.Name)!.GetComponent<UI_Decoration2>()!;
+        var panel = host.Find(IceCreamDecorationPanel.Name)!.GetComponent<UI_Decoration2>()!;
         panel.UI_Decoration2_AddDecoration1(2);
         host.RunFrames(2);
         panel.UI_Decoration2_AddDecoration2(3);
@@ -99,22 +100,22 @@ public sealed class DecorationStageTests
         Assert.Empty(ShownUnder(host, IceCreamRestaurantScenes.Served, ""));
     }
 
-    private static HeadlessHost DecorationStage(Action? earlier = null)
+    private static GameHost DecorationStage(Action? earlier = null)
     {
-        var host = IceCreamHost.Start(IceCreamKitchenScene.Name, extra: () =>
+        var host = new GameHost(IceCreamKitchenScene.Name, standIns: RestaurantExits.Outside, soundPlayers: true, before: () =>
         {
             GameData2.RestaurantIndex = 2;
             GameData2.CurrentStageIndex = 3;
             (GameData2.IceCreamFlavor1, GameData2.IceCreamFlavor2, GameData2.IceCreamFlavor3) = (1, 5, 8);
             earlier?.Invoke();
         });
-        host.WaitObject(DecorationTemplates.Decorating, 3f);
+        host.WaitObject(IceCreamDecorationTemplates.Decorating, 3f);
         host.RunFrames(2);
         return host;
     }
 
     // The decoration sprites switched on under an object (scoops and cup not counted).
-    private static List<string> ShownUnder(HeadlessHost host, string root, string prefix) =>
+    private static List<string> ShownUnder(GameHost host, string root, string prefix) =>
         [.. host.Find(root)!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)
             .Where(s => s.Enabled && s.Owner.Name.StartsWith(prefix, StringComparison.Ordinal) && s.Owner.Transform.Parent!.Owner.Name != root)
             .Select(s => s.Owner.Name)];

@@ -1,9 +1,9 @@
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Ads;
 using SweetStreet.Game.Shell.Host;
 using SweetStreet.Game.Shell.Scenes;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Game.Tests.Shell.Ads;
 
@@ -19,16 +19,11 @@ public static class ContinueOfferScene
         Archery,
     }
 
-    public static HeadlessHost Start(Kind kind, bool rewardedVideos)
-    {
-        var host = new HeadlessHost(prepare: () =>
-        {
-            GameSession.Prepare(new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = rewardedVideos ? "y" : "n" });
-            SceneManager.Register(Scene, () => Build(kind));
-        });
-        host.Load(Scene);
-        return host;
-    }
+    public static GameHost Start(Kind kind, bool rewardedVideos) =>
+        new(
+            Scene,
+            settings: new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = rewardedVideos ? "y" : "n" },
+            before: () => SceneManager.Register(Scene, () => Build(kind)));
 
     public static FakeArcadeGame Arcade => SceneObject.FindComponent<FakeArcadeGame>()!;
 
@@ -36,7 +31,7 @@ public static class ContinueOfferScene
 
     private static void Build(Kind kind)
     {
-        ShellUi.AddCamera();
+        WorldBuilder.MainCamera();
         // Dodge and archery answer on their "Canvas"; the basketball manager sits on an object of its own.
         new SceneObject(kind == Kind.Shot ? "ShotGameManager" : "Canvas").AddComponent<FakeArcadeGame>();
         var offer = Templates.Instantiate(ContinueOfferTemplate.Name).GetComponent<WatchVideoContinue>()!;

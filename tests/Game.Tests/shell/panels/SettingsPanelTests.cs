@@ -80,7 +80,8 @@ public sealed class SettingsPanelTests : GameTest
     public void The_scene_player_switches_show_its_state_and_Save_keeps_it(bool music, bool effects)
     {
         using var game = Start(InfoPanels.Info, SettingsPanels.Config, MoreLinksPanel.Name);
-        var sound = new SceneObject("SoundManager").AddComponent<SoundManager>();
+        // Every scene has the game's sound players now.
+        var sound = SceneObject.FindComponent<SoundManager>()!;
         game.RunFrames(1);
         sound.MusicEnable = music;
         sound.EffectEnable = effects;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Audio;
@@ -13,10 +14,10 @@ public static class EntryScene
 
     public static void Build()
     {
-        ShellUi.AddSceneBasics();
-        SceneKit.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
-        SceneKit.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
-        SceneParts.Interface(coins: false, pauseReloads: Name);
+        SceneBasics.Add();
+        WorldBuilder.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
+        WorldBuilder.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
+        SceneParts.Interface(coins: false, pause: true);
         var creator = new SceneObject("CharactorRandomCreator");
         creator.Transform.Position = CustomerTemplates.SeatPosition with { Z = 0f };
         var customers = creator.AddComponent<CharactorRandomCreator>();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
@@ -23,8 +24,8 @@ public static class StreetScene
 
     public static void Build()
     {
-        ShellUi.AddSceneBasics();
-        SceneKit.Sprite("StreetBackground", "StreetBackground", new Vector3(0f, 0f, 10f));
+        SceneBasics.Add();
+        WorldBuilder.Sprite("StreetBackground", "StreetBackground", new Vector3(0f, 0f, 10f));
         var ui = SceneParts.Interface(coins: true);
         RestaurantMenu.Tips(ui.Transform, null);
         Shop("ShopJuice", -3.6f, 1, ui);
@@ -34,7 +35,7 @@ public static class StreetScene
 
     private static SpriteRenderer Shop(string name, float x, int restaurant, SceneObject ui)
     {
-        var shop = SceneKit.Sprite(name, name, new Vector3(x, 0.9f, 5f), ShopScale);
+        var shop = WorldBuilder.Sprite(name, name, new Vector3(x, 0.9f, 5f), ShopScale);
         shop.Owner.AddComponent<BoxCollider>().Size = ShopSize / ShopScale;
         var entry = shop.Owner.AddComponent<welcomToOurShop>();
         entry.nextSceneName = EntryScene;
@@ -48,10 +49,10 @@ public static class StreetScene
         shop.Owner.GetComponent<welcomToOurShop>()!.lockedNotification = UI_UnlockTips.InitNotification;
         var unlock = shop.Owner.AddComponent<UnlockShop>();
         unlock.CoinsToUnlock = IceCreamPrice;
-        var outline = SceneKit.Sprite("ShopOutline", "ShopOutline", new Vector3(0f, 0f, 0.1f), 1f, shop.Transform);
+        var outline = WorldBuilder.Sprite("ShopOutline", "ShopOutline", new Vector3(0f, 0f, 0.1f), 1f, shop.Transform);
         outline.Owner.AddComponent<Blink>();
         unlock.ChildOutline = outline.Owner;
-        var sign = SceneKit.Sprite("CoinsLabel", "PriceSign", new Vector3(0f, -1.2f, -0.1f), 1.2f, shop.Transform);
+        var sign = WorldBuilder.Sprite("CoinsLabel", "PriceSign", new Vector3(0f, -1.2f, -0.1f), 1.2f, shop.Transform);
         var price = sign.Owner.AddComponent<TextRenderer>();
         price.Text = IceCreamPrice.ToString(CultureInfo.InvariantCulture);
         price.FontSize = 0.7f;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
@@ -41,19 +41,19 @@ public sealed class IceCreamFlavourStrip : Component
 
     protected override void OnCreate()
     {
-        var canvas = ShellUi.NewCanvas(CanvasName, 11, Transform);
-        SceneKit.Image("FlavourStripBar", "Panel", canvas, SlotAt(2), new Vector2(430f, 124f));
-        ring = SceneKit.Image(RingName, "RoundButtonYellow", canvas, SlotAt(1), new Vector2(SlotSize + 36f));
+        var canvas = UiBuilder.NewCanvas(CanvasName, 11, Transform);
+        UiBuilder.PassThroughImage("FlavourStripBar", canvas, "Panel", SlotAt(2), new Vector2(430f, 124f));
+        ring = UiBuilder.PassThroughImage(RingName, canvas, "RoundButtonYellow", SlotAt(1), new Vector2(SlotSize + 36f));
         for (var slot = 1; slot <= Slots; slot++)
         {
             var at = SlotAt(slot);
-            SceneKit.Image("FlavourSlot" + slot, "RoundButtonCream", canvas, at, new Vector2(SlotSize));
+            UiBuilder.PassThroughImage("FlavourSlot" + slot, canvas, "RoundButtonCream", at, new Vector2(SlotSize));
             var fruit = FruitKinds.ById(IceCreamStep1Managers.FlavourOf(slot));
-            fruits[slot - 1] = SceneKit.Image(FruitName(slot), fruit is null ? "" : "Fruit" + fruit.Name, canvas, at, new Vector2(SlotSize * 0.72f));
+            fruits[slot - 1] = UiBuilder.PassThroughImage(FruitName(slot), canvas, fruit is null ? "" : "Fruit" + fruit.Name, at, new Vector2(SlotSize * 0.72f));
             // The white check needs a green badge to stand out on the light slot.
-            checks[slot - 1] = ShellUi.Element(CheckName(slot), canvas, at + new Vector2(34f, -34f), new Vector2(50f));
-            SceneKit.Image("Badge", "RoundButtonGreen", checks[slot - 1], Vector2.Zero, new Vector2(50f));
-            SceneKit.Image("Mark", "IconCheck", checks[slot - 1], Vector2.Zero, new Vector2(36f));
+            checks[slot - 1] = UiBuilder.Element(CheckName(slot), canvas, at + new Vector2(34f, -34f), new Vector2(50f));
+            UiBuilder.PassThroughImage("Badge", checks[slot - 1], "RoundButtonGreen", Vector2.Zero, new Vector2(50f));
+            UiBuilder.PassThroughImage("Mark", checks[slot - 1], "IconCheck", Vector2.Zero, new Vector2(36f));
         }
         Show(1);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.BaseData;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.IceCream.Market;
 using SweetStreet.Game.Restaurant.Market;
 using SweetStreet.Game.Restaurant.Menu;
@@ -27,13 +28,13 @@ public static class IceCreamMarketScenes
     /// <summary>A loading screen with a row of scoops that opens <paramref name="next"/> once the recipes are ready.</summary>
     public static void LoadingScreen(string title, string next)
     {
-        SceneKit.MainCamera("#FFD9E6");
+        WorldBuilder.MainCamera("#FFD9E6");
         for (var k = 0; k < FruitKinds.All.Count; k++)
         {
             var kind = FruitKinds.All[k];
-            SceneKit.Sprite("Loading" + kind.Name, Art.IceCreamArt.ScoopPrefix + kind.Name, new Vector3(-6.4f + (k * 1.6f), -2.4f + (0.35f * (k % 2)), 0), 0.7f);
+            WorldBuilder.Sprite("Loading" + kind.Name, Art.IceCreamArt.ScoopPrefix + kind.Name, new Vector3(-6.4f + (k * 1.6f), -2.4f + (0.35f * (k % 2)), 0), 0.7f);
         }
-        SceneKit.LoadingBanner("RibbonPink", title);
+        LoadingBanner.Build("RibbonPink", title);
         var loader = new SceneObject("Loading");
         // A run started here (not from the menu) is still the ice-cream shop.
         loader.AddComponent<SetRestaurantIndex>().RestaurantIndex = 2;

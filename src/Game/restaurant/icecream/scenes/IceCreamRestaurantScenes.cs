@@ -1,12 +1,7 @@
 using System.Numerics;
-using SweetStreet.Game.Core;
-using SweetStreet.Game.Core.Behaviours;
-using SweetStreet.Game.Restaurant.Customers;
-using SweetStreet.Game.Restaurant.Customers.Art;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
 using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Restaurant.Serving;
-using SweetStreet.Game.Restaurant.Slicing;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 
@@ -24,7 +19,6 @@ public static class IceCreamRestaurantScenes
     public const string Served = "IceCreamReadyToEat";
 
     private static readonly Vector3 ServedAt = new(3.4f, -3.1f, -3f);
-    private static readonly Vector2 MouthSize = new(1.3f, 1.1f);
 
     public static void Register()
     {
@@ -34,52 +28,32 @@ public static class IceCreamRestaurantScenes
 
     private static void BuildRestaurant()
     {
-        SceneKit.MainCamera();
-        SceneKit.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
-        SceneKit.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
-        SeatCustomer();
-        var served = BuildServed();
-        var manager = new SceneObject("JuiceRestaurantManager").AddComponent<JuiceRestaurantManager>();
-        manager.PlateServed = served;
-        manager.CharactorsWalking = CustomerTemplates.WalkingOut;
-        manager.ParticleFlame = ServingTemplates.Flame;
-        manager.ParticleBlastGreenYellow = ServingTemplates.BlastGreenYellow;
-        manager.ParticleSpark = ServingTemplates.CoinSpark;
-        manager.TopRight = new SceneObject("TopRight");
-        manager.TopRight.Transform.Position = new Vector3(6.5f, 3.8f, -3f);
-        manager.clipCelerate = IceCreamSounds.Get(IceCreamSounds.Celebrate);
-        manager.ClipBlast = IceCreamSounds.Get(IceCreamSounds.Blast);
-        manager.CoinsDrop = IceCreamSounds.Get(IceCreamSounds.Ding);
+        EatingRestaurantBuilder.Room("RestaurantRoom", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
+        EatingRestaurantBuilder.SeatEatingCustomer(
+            IceCreamSounds.Get(IceCreamSounds.Eat),
+            IceCreamSounds.Choice(IceCreamSounds.Yummy),
+            IceCreamSounds.Choice(IceCreamSounds.Yuck));
+        EatingRestaurantBuilder.Reward(
+            BuildServed(),
+            IceCreamSounds.Get(IceCreamSounds.Celebrate),
+            IceCreamSounds.Get(IceCreamSounds.Blast),
+            IceCreamSounds.Get(IceCreamSounds.Ding),
+            sparksTo: new Vector3(6.5f, 3.8f, -3f));
         RestaurantMenu.CoinCounter(new SceneObject("Interface").Transform);
-    }
-
-    // The customer who walked in is fed: its mouth is the drop area of the scoops.
-    private static void SeatCustomer()
-    {
-        var customer = CustomerTemplates.BuildSeated(Animals.Clamp(GameData2.CurrentCharactorIndex));
-        var eat = customer.AddComponent<charactorEat>();
-        eat.clipEat = IceCreamSounds.Get(IceCreamSounds.Eat);
-        eat.ClipsTasteGood = IceCreamSounds.Choice(IceCreamSounds.Yummy);
-        eat.ClipsTasteBad = IceCreamSounds.Choice(IceCreamSounds.Yuck);
-        var mouth = customer.Transform.Find(CustomerTemplates.MouthPointName)!.Owner;
-        var area = mouth.AddComponent<BoxCollider>();
-        area.Size = MouthSize / CustomerTemplates.ShopScale;
-        area.IsTrigger = true;
-        mouth.AddComponent<StaticObject>();
     }
 
     private static SceneObject BuildServed()
     {
         var root = new SceneObject(Served);
         root.Transform.Position = ServedAt;
-        foreach (var scoop in DecorationTemplates.CupWithScoops(root, 0.8f))
+        foreach (var scoop in IceCreamDecorationTemplates.CupWithScoops(root, 0.8f))
         {
             MakeFeedable(scoop.Owner);
         }
         var served = root.AddComponent<IceCreamReadyToEatSprite>();
-        served.Decorations1 = DecorationTemplates.OnScoops(root, "Sauce", "IceCreamSauce", 1, 0.28f, 0.8f);
-        served.Decorations2 = DecorationTemplates.OnScoops(root, "Topping", "IceCreamSprinkles", 3, 0.18f, 0.65f);
-        var toppers = DecorationTemplates.Toppers(root, "Topper");
+        served.Decorations1 = IceCreamDecorationTemplates.OnScoops(root, "Sauce", "IceCreamSauce", 1, 0.28f, 0.8f);
+        served.Decorations2 = IceCreamDecorationTemplates.OnScoops(root, "Topping", "IceCreamSprinkles", 3, 0.18f, 0.65f);
+        var toppers = IceCreamDecorationTemplates.Toppers(root, "Topper");
         (served.Decoration3_1, served.Decoration3_2, served.Decoration3_3) = ([toppers[1]], [toppers[2]], [toppers[3]]);
         served.ClipHaveATry = IceCreamSounds.Get(IceCreamSounds.Yummy);
         return root;

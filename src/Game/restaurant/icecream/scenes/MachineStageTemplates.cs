@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.IceCream.Flavours;
 using SweetStreet.Game.Restaurant.IceCream.Machine;
 using SweetStreet.Game.Restaurant.Slicing;
@@ -44,7 +45,7 @@ public static class MachineStageTemplates
             Templates.Register(FruitPrefix + kind.Name, () => BuildBowl(kind));
         }
         Templates.Register(Milk, BuildMilk);
-        Templates.Register(Cup, () => SceneKit.Sprite(Cup, "IceCreamCup", CupAt, 1f, tag: StageTag.Name).Owner);
+        Templates.Register(Cup, () => WorldBuilder.Sprite(Cup, "IceCreamCup", CupAt, 1f, tag: StageTag.Name).Owner);
         Templates.Register(Ball, BuildBall);
         Templates.Register(Hint, BuildHint);
     }
@@ -52,7 +53,7 @@ public static class MachineStageTemplates
     /// <summary>A scoop showing one of the order's flavours; scoop sprites are indexed by fruit ID.</summary>
     public static IceCreamBallSprite Scoop(string name, int flavour, Vector3 at, float scale, Transform? parent)
     {
-        var ball = SceneKit.Sprite(name, "IceCreamScoopWatermelon", at, scale, parent, StageTag.Name).Owner.AddComponent<IceCreamBallSprite>();
+        var ball = WorldBuilder.Sprite(name, "IceCreamScoopWatermelon", at, scale, parent, StageTag.Name).Owner.AddComponent<IceCreamBallSprite>();
         ball.sprites = ["", .. FruitKinds.All.Select(kind => Art.IceCreamArt.ScoopPrefix + kind.Name)];
         ball.Flavor = flavour;
         return ball;
@@ -70,13 +71,13 @@ public static class MachineStageTemplates
 
     private static SceneObject BuildMachine()
     {
-        var obj = SceneKit.Sprite(MachineName, "IceCreamMachine", MachineAt, 1f, tag: StageTag.Name).Owner;
+        var obj = WorldBuilder.Sprite(MachineName, "IceCreamMachine", MachineAt, 1f, tag: StageTag.Name).Owner;
         var area = obj.AddComponent<BoxCollider>();
         area.Size = new Vector2(4.0f, 2.6f);
         area.Offset = new Vector2(0f, 2.6f);
         area.IsTrigger = true;
         obj.AddComponent<StaticObject>();
-        var milk = SceneKit.Sprite("MilkInMachine", "IceCreamMilkInMachine", new Vector3(0f, 0.63f, -0.05f), 1f, obj.Transform);
+        var milk = WorldBuilder.Sprite("MilkInMachine", "IceCreamMilkInMachine", new Vector3(0f, 0.63f, -0.05f), 1f, obj.Transform);
         milk.Fill = FillMethod.Vertical;
         milk.FillAmount = 0f;
         Wall(obj, "HopperFloor", new Vector2(0f, 2.05f), new Vector2(2.4f, 0.2f));
@@ -84,7 +85,7 @@ public static class MachineStageTemplates
         Wall(obj, "HopperRight", new Vector2(1.35f, 2.6f), new Vector2(0.15f, 1.2f));
         var hinge = new SceneObject("Handle", obj.Transform);
         hinge.Transform.LocalPosition = new Vector3(2.15f, 0.2f, -0.1f);
-        SceneKit.Sprite("HandleLever", "IceCreamMachineHandle", new Vector3(0f, 0.95f, 0f), 1f, hinge.Transform);
+        WorldBuilder.Sprite("HandleLever", "IceCreamMachineHandle", new Vector3(0f, 0.95f, 0f), 1f, hinge.Transform);
         var handle = obj.AddComponent<IceCreamMachineHandle>();
         handle.IceCreamBallName = Ball;
         handle.IceCreamCupName = Cup;
@@ -124,7 +125,7 @@ public static class MachineStageTemplates
     private static void Piece(FruitKind kind, int k, Transform parent)
     {
         var at = new Vector3(-0.6f + (k * 0.3f), (k % 2) * 0.25f, 0f);
-        var piece = SceneKit.Sprite("Piece" + kind.Name + k, "Fruit" + kind.Name + "Piece", at, 0.65f, parent, StageTag.Name).Owner;
+        var piece = WorldBuilder.Sprite("Piece" + kind.Name + k, "Fruit" + kind.Name + "Piece", at, 0.65f, parent, StageTag.Name).Owner;
         piece.AddComponent<PhysicsBody>().Kind = BodyKind.Kinematic;
         var shape = piece.AddComponent<PolygonCollider>();
         shape.Points = [new(-0.3f, -0.3f), new(0.3f, -0.3f), new(0.3f, 0.3f), new(-0.3f, 0.3f)];
@@ -155,7 +156,7 @@ public static class MachineStageTemplates
 
     private static SceneObject Pourable(string name, string sprite, Vector3 at, Vector2 size)
     {
-        var obj = SceneKit.Sprite(name, sprite, at, 1f, tag: StageTag.Name).Owner;
+        var obj = WorldBuilder.Sprite(name, sprite, at, 1f, tag: StageTag.Name).Owner;
         obj.AddComponent<PhysicsBody>().Kind = BodyKind.Kinematic;
         var box = obj.AddComponent<BoxCollider>();
         box.Size = size;
@@ -167,7 +168,7 @@ public static class MachineStageTemplates
 
     private static SceneObject BuildHint()
     {
-        var obj = SceneKit.Sprite(Hint, "IceCreamFingerDown", MachineAt + new Vector3(3.4f, 1.2f, -6f), 1f, tag: StageTag.Name).Owner;
+        var obj = WorldBuilder.Sprite(Hint, "IceCreamFingerDown", MachineAt + new Vector3(3.4f, 1.2f, -6f), 1f, tag: StageTag.Name).Owner;
         obj.AddComponent<SelfDestroy>().seconds = 3f;
         return obj;
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
-using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using PointerInput = SweetStreet.Platform.Input.Input;
 

@@ -1,29 +1,15 @@
 using System.Numerics;
 using SweetStreet.Game.Art;
-using SweetStreet.Game.Shell.Ads;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
 
-namespace SweetStreet.Game.Shell.Scenes;
+namespace SweetStreet.Game.Kit;
 
-/// <summary>Builds the shell's screens: canvases, pictures, labels and buttons in 1920×1080 canvas units.</summary>
-public static class ShellUi
+/// <summary>Builds screens for every scene: canvases, pictures, labels, buttons and panels in 1920×1080 canvas units.</summary>
+public static class UiBuilder
 {
     public static readonly Color Outline = Color.FromHex(Palette.Outline);
-
-    public static void AddCamera() => new SceneObject("Main Camera").AddComponent<Camera>();
-
-    /// <summary>What every top scene holds: the camera, the sound players and the exit dialog.</summary>
-    public static void AddSceneBasics()
-    {
-        AddCamera();
-        SoundPlayers.Build();
-        ExitDialog.Build();
-        // Survivors: later copies remove themselves.
-        new SceneObject(nameof(UI_ShowAd)).AddComponent<UI_ShowAd>();
-        new SceneObject(nameof(UI_Statistics)).AddComponent<UI_Statistics>();
-    }
 
     public static Canvas NewCanvas(string name, int sortOrder = 0, Transform? parent = null)
     {
@@ -49,6 +35,14 @@ public static class ShellUi
         return image;
     }
 
+    /// <summary>A picture that lets the pointer through to what lies under it.</summary>
+    public static UiImage PassThroughImage(string name, Component parent, string sprite, Vector2 position, Vector2 size, UiAnchor anchor = UiAnchor.Center)
+    {
+        var image = Image(name, parent, sprite, position, size, anchor);
+        image.RaycastTarget = false;
+        return image;
+    }
+
     /// <summary>A screen-filling picture that lets the pointer through.</summary>
     public static UiImage Backdrop(Component parent, string sprite)
     {
@@ -65,15 +59,25 @@ public static class ShellUi
         return image;
     }
 
-    public static UiText Label(Component parent, string text, Vector2 position, float fontSize, Color? color = null)
+    /// <summary>Words with an outline, white unless told otherwise.</summary>
+    public static UiText Label(Component parent, string text, Vector2 position, float fontSize, Color? color = null, string name = "Label")
     {
-        var label = Element("Label", parent, position, new Vector2(900, fontSize * 1.4f)).AddComponent<UiText>();
+        var label = Element(name, parent, position, new Vector2(900, fontSize * 1.4f)).AddComponent<UiText>();
         label.Text = text;
         label.FontSize = fontSize;
         label.Color = color ?? Color.White;
         label.Effect = UiTextEffect.Outline;
         label.EffectColor = Outline;
         label.EffectDistance = fontSize / 12f;
+        return label;
+    }
+
+    /// <summary>Plain words without an outline (dark unless told otherwise; lines split at '\n').</summary>
+    public static UiText Text(Component parent, string text, Vector2 position, float fontSize, float width = 900, Color? color = null, string name = "Label")
+    {
+        var label = Label(parent, text, position, fontSize, color ?? Outline, name);
+        label.Effect = UiTextEffect.None;
+        label.GetComponent<UiRect>()!.Size = new Vector2(width, TextMetrics.Height(text, fontSize) * 1.2f);
         return label;
     }
 
@@ -104,4 +108,8 @@ public static class ShellUi
         Label(button, word, new Vector2(0, 8), 64);
         return button;
     }
+
+    /// <summary>A framed panel picture of the given size, to fill with labels and buttons.</summary>
+    public static UiImage Panel(string name, Component parent, Vector2 position, Vector2 size, string sprite = "Panel") =>
+        Image(name, parent, sprite, position, size);
 }

@@ -4,7 +4,7 @@ using static SweetStreet.Game.Art.SvgDoc;
 namespace SweetStreet.Game.Shell.Art;
 
 /// <summary>Soft, light backgrounds that let the buttons on them stand out.</summary>
-public static class StreetArt
+public static class BackdropArt
 {
     private static readonly string[] HouseColours = [Palette.Pink, Palette.Yellow, Palette.Sky, Palette.Green, Palette.Orange, Palette.Purple];
 

@@ -5,11 +5,38 @@ using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
 
-namespace SweetStreet.Game.Restaurant.Blender;
+namespace SweetStreet.Game.Kit;
 
-/// <summary>Small builders the juice stage templates are put together from.</summary>
-public static class StageParts
+/// <summary>
+/// Builds world objects for every scene and template: the camera, sprites, stage objects, shapes,
+/// carried bodies, particle effects and small tip animations.
+/// </summary>
+public static class WorldBuilder
 {
+    /// <summary>The scene's camera, showing 10 world units of height.</summary>
+    public static Camera MainCamera(string background = "#FFF3D6")
+    {
+        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        camera.Background = Color.FromHex(background);
+        return camera;
+    }
+
+    /// <summary>An object drawing one sprite, at a world point (or a local point under a parent).</summary>
+    public static SpriteRenderer Sprite(string name, string sprite, Vector3 position, float scale = 1f, Transform? parent = null, string? tag = null)
+    {
+        var obj = new SceneObject(name, parent);
+        if (tag is not null)
+        {
+            obj.Tag = tag;
+        }
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1);
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.SpriteName = sprite;
+        return renderer;
+    }
+
     /// <summary>A disposable stage object (cleared with its stage) at a world point.</summary>
     public static SceneObject StageObject(string name, Vector3 position)
     {
@@ -18,6 +45,7 @@ public static class StageParts
         return obj;
     }
 
+    /// <summary>A sprite drawn by an object already made.</summary>
     public static SpriteRenderer Sprite(SceneObject obj, string sprite, int order = 0)
     {
         var renderer = obj.AddComponent<SpriteRenderer>();
@@ -43,6 +71,7 @@ public static class StageParts
         return liquid;
     }
 
+    /// <summary>A box shape, solid or a trigger.</summary>
     public static BoxCollider Box(SceneObject obj, Vector2 size, Vector2 offset = default, bool trigger = false)
     {
         var box = obj.AddComponent<BoxCollider>();

@@ -2,7 +2,7 @@ using System.Numerics;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
-namespace SweetStreet.Game.Restaurant.Blender;
+namespace SweetStreet.Game.Kit;
 
 /// <summary>
 /// A liquid drawn through its container: the vertical offset 1 shows it empty, 0 full, the way

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.IceCream.Decoration;
 using SweetStreet.Game.Restaurant.IceCream.Machine;
 using SweetStreet.Platform.Core;
@@ -10,7 +11,7 @@ namespace SweetStreet.Game.Restaurant.IceCream.Scenes;
 /// cup with the order's three scoops and, for each slot, one group of sprites per choice (hidden
 /// until chosen). Slot 1 is a sauce, slot 2 a topping, slot 3 a topper.
 /// </summary>
-public static class DecorationTemplates
+public static class IceCreamDecorationTemplates
 {
     public const string Decorating = "IceCreamDecorating";
     public const int Choices = 3;
@@ -25,7 +26,7 @@ public static class DecorationTemplates
     /// <summary>The cup and its three scoops under <paramref name="root"/>; the scoops are returned in pull order.</summary>
     public static IceCreamBallSprite[] CupWithScoops(SceneObject root, float scoopScale = 0.85f)
     {
-        SceneKit.Sprite("Cup", "IceCreamCup", Vector3.Zero, 1f, root.Transform);
+        WorldBuilder.Sprite("Cup", "IceCreamCup", Vector3.Zero, 1f, root.Transform);
         var scoops = new IceCreamBallSprite[IceCreamMachineHandle.ScoopPlaces.Length];
         for (var k = 0; k < scoops.Length; k++)
         {
@@ -47,7 +48,7 @@ public static class DecorationTemplates
             for (var k = places.Length - scoops; k < places.Length; k++)
             {
                 var at = places[k] + new Vector3(0f, lift, -0.6f - (0.1f * k));
-                SceneKit.Sprite(slot + n + "On" + (k + 1), sprite + n, at, scale, groups[n]!.Transform).Enabled = false;
+                WorldBuilder.Sprite(slot + n + "On" + (k + 1), sprite + n, at, scale, groups[n]!.Transform).Enabled = false;
             }
         }
         return groups;
@@ -59,7 +60,7 @@ public static class DecorationTemplates
         var groups = Groups(root, slot);
         for (var n = 1; n <= Choices; n++)
         {
-            var topper = SceneKit.Sprite(slot + n + "Sprite", "IceCreamTopper" + n, TopperAt, 0.9f, groups[n]!.Transform);
+            var topper = WorldBuilder.Sprite(slot + n + "Sprite", "IceCreamTopper" + n, TopperAt, 0.9f, groups[n]!.Transform);
             topper.Transform.LocalRotation = TopperLean;
             topper.Enabled = false;
         }

@@ -1,7 +1,7 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.IceCream.Decoration;
 using SweetStreet.Game.Restaurant.Slicing;
-using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
@@ -13,7 +13,7 @@ namespace SweetStreet.Game.Restaurant.IceCream.Scenes;
 /// The ice-cream decoration panel "UI_Decoration": a page of three choices for each slot, the
 /// arrow to the next page and the finish button. It stays hidden until the decoration stage.
 /// </summary>
-public static class DecorationPanel
+public static class IceCreamDecorationPanel
 {
     public const string Name = "UI_Decoration";
 
@@ -24,18 +24,18 @@ public static class DecorationPanel
 
     public static void Build()
     {
-        var canvas = ShellUi.NewCanvas(Name, 15);
+        var canvas = UiBuilder.NewCanvas(Name, 15);
         canvas.Enabled = false;
         var panel = canvas.Owner.AddComponent<UI_Decoration2>();
-        ShellUi.Image("DecorationBoard", canvas, "Panel", new Vector2(470f, -40f), new Vector2(820f, 760f)).RaycastTarget = false;
+        UiBuilder.Image("DecorationBoard", canvas, "Panel", new Vector2(470f, -40f), new Vector2(820f, 760f)).RaycastTarget = false;
         Action<int>[] choose = [panel.UI_Decoration2_AddDecoration1, panel.UI_Decoration2_AddDecoration2, panel.UI_Decoration2_AddDecoration3];
         for (var slot = 0; slot < Titles.Length; slot++)
         {
             Page(canvas, slot, choose[slot]);
         }
-        panel.BtnGotoStage2 = ShellUi.RoundButton("BtnGotoStage2", canvas, "Orange", "Play", new Vector2(700f, -300f), panel.JuiceCupDecorating_GoToStage2, 150).Owner;
-        panel.BtnGotoStage3 = ShellUi.RoundButton("BtnGotoStage3", canvas, "Orange", "Play", new Vector2(700f, -300f), panel.JuiceCupDecorating_GoToStage3, 150).Owner;
-        panel.BtnNextToFinish = ShellUi.RoundButton("BtnNextToFinish", canvas, "Green", "Check", new Vector2(240f, -300f), panel.JuiceCupDecorating_Finish, 150).Owner;
+        panel.BtnGotoStage2 = UiBuilder.RoundButton("BtnGotoStage2", canvas, "Orange", "Play", new Vector2(700f, -300f), panel.JuiceCupDecorating_GoToStage2, 150).Owner;
+        panel.BtnGotoStage3 = UiBuilder.RoundButton("BtnGotoStage3", canvas, "Orange", "Play", new Vector2(700f, -300f), panel.JuiceCupDecorating_GoToStage3, 150).Owner;
+        panel.BtnNextToFinish = UiBuilder.RoundButton("BtnNextToFinish", canvas, "Green", "Check", new Vector2(240f, -300f), panel.JuiceCupDecorating_Finish, 150).Owner;
         foreach (var image in panel.BtnGotoStage3.GetComponentsInChildren<UiImage>())
         {
             image.Enabled = false;
@@ -50,17 +50,17 @@ public static class DecorationPanel
 
     private static void Page(Canvas canvas, int slot, Action<int> choose)
     {
-        var page = ShellUi.Element("Page" + (slot + 1), canvas, new Vector2(470f, 0f), new Vector2(800f, 600f));
-        ShellUi.Image("Page" + (slot + 1) + "Ribbon", page, "Ribbon" + ChoiceColours[slot], new Vector2(0f, 230f), new Vector2(620f, 145f)).RaycastTarget = false;
-        ShellUi.Label(page, Titles[slot], new Vector2(0f, 240f), 64f);
-        for (var n = 1; n <= DecorationTemplates.Choices; n++)
+        var page = UiBuilder.Element("Page" + (slot + 1), canvas, new Vector2(470f, 0f), new Vector2(800f, 600f));
+        UiBuilder.Image("Page" + (slot + 1) + "Ribbon", page, "Ribbon" + ChoiceColours[slot], new Vector2(0f, 230f), new Vector2(620f, 145f)).RaycastTarget = false;
+        UiBuilder.Label(page, Titles[slot], new Vector2(0f, 240f), 64f);
+        for (var n = 1; n <= IceCreamDecorationTemplates.Choices; n++)
         {
             var number = n;
             var at = new Vector2(-250f + ((n - 1) * 250f), 0f);
-            var button = ShellUi.Button("Decoration" + (slot + 1) + "Choice" + n, page, "RoundButton" + ChoiceColours[slot], at, ChoiceSize, () => choose(number));
-            ShellUi.Image(button.Owner.Name + "Icon", button, ChoiceSprites[slot] + n, new Vector2(0f, 8f), new Vector2(150f, 120f)).RaycastTarget = false;
+            var button = UiBuilder.Button("Decoration" + (slot + 1) + "Choice" + n, page, "RoundButton" + ChoiceColours[slot], at, ChoiceSize, () => choose(number));
+            UiBuilder.Image(button.Owner.Name + "Icon", button, ChoiceSprites[slot] + n, new Vector2(0f, 8f), new Vector2(150f, 120f)).RaycastTarget = false;
         }
-        ShellUi.Label(page, (slot + 1) + " / 3", new Vector2(0f, -170f), 48f, Color.FromHex(SweetStreet.Game.Art.Palette.Yellow));
+        UiBuilder.Label(page, (slot + 1) + " / 3", new Vector2(0f, -170f), 48f, Color.FromHex(SweetStreet.Game.Art.Palette.Yellow));
     }
 
     // One page at a time: the triggers turn to the second and third page.
