@@ -19,6 +19,7 @@ public sealed class HostileDataFolderTests : IDisposable
     [InlineData("a file as the data folder's parent", "this run logs to the console only, keeps its settings in memory and progress can't be saved", false, true)]
     [InlineData("a data folder name too long", "this run logs to the console only, keeps its settings in memory and progress can't be saved", false, true)]
     [InlineData("a folder in log.txt's place", "logging to the console only", true, false)]
+    [InlineData("a log.txt on a full disk", "The log file cannot be written any more", true, false)]
     [InlineData("a folder in settings.db's place", "this run keeps 0 values in memory and progress can't be saved", false, true)]
     [InlineData("a folder as the settings journal", "could not be used", true, false)]
     [InlineData("a settings table without the expected columns", "could not be used", false, false)]
@@ -57,7 +58,7 @@ public sealed class HostileDataFolderTests : IDisposable
         Assert.True(exit == 0, $"exit {exit}: {errors}\n{output}");
         Assert.Single(errors.Split('\n'), l => l.Contains(logged, StringComparison.Ordinal));
         Assert.DoesNotContain("   at ", errors, StringComparison.Ordinal);
-        if (logged.Contains("logs to the console only", StringComparison.Ordinal) || logged == "logging to the console only")
+        if (logged.Contains("console only", StringComparison.Ordinal) || logged.StartsWith("The log file", StringComparison.Ordinal))
         {
             // Without a log file every line, not just the warnings, is on the console.
             Assert.Contains(" starting.", errors, StringComparison.Ordinal);
@@ -89,6 +90,10 @@ public sealed class HostileDataFolderTests : IDisposable
             case "a folder in log.txt's place":
                 folder.SaveCoins();
                 Directory.CreateDirectory(folder.File("log.txt"));
+                break;
+            case "a log.txt on a full disk":
+                folder.SaveCoins();
+                File.CreateSymbolicLink(folder.File("log.txt"), "/dev/full");
                 break;
             case "a folder in settings.db's place":
                 Directory.CreateDirectory(folder.File("settings.db"));

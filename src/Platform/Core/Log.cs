@@ -34,11 +34,12 @@ public static class Log
     {
         lock (Gate)
         {
+            // The file first: a line it refuses goes to the console with the ones after it.
+            WriteToFile(line);
             if ((toConsole || consoleOnly) && EchoToConsole)
             {
                 Console.Error.WriteLine(line);
             }
-            WriteToFile(line);
         }
         LineWritten?.Invoke(line);
     }
