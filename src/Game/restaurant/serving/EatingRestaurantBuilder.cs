@@ -21,6 +21,9 @@ public static class EatingRestaurantBuilder
 {
     private static readonly Vector2 MouthSize = new(1.3f, 1.1f);
 
+    /// <summary>Where coins land on the restaurants' shared bench ("RestaurantTable" at y −3, scaled 1.1): its front edge.</summary>
+    public const float BenchTopY = -2.2f;
+
     /// <summary>The camera, the room behind everything and the table at <paramref name="tableAt"/>; each object is named after its sprite.</summary>
     public static Camera Room(string room, string table, Vector3 tableAt, float tableScale = 1f)
     {
@@ -62,13 +65,14 @@ public static class EatingRestaurantBuilder
     }
 
     /// <summary>
-    /// The reward after the customer has had <paramref name="served"/>; with <paramref name="sparksTo"/>
-    /// the collected coins leave sparks flying to that point.
+    /// The reward after the customer has had <paramref name="served"/>: coins land on the tabletop at
+    /// <paramref name="coinsY"/>; with <paramref name="sparksTo"/> the collected coins leave sparks flying to that point.
     /// </summary>
-    public static JuiceRestaurantManager Reward(SceneObject served, AudioClip? celebrate, AudioClip? blast, AudioClip? coinsDrop, Vector3? sparksTo = null)
+    public static JuiceRestaurantManager Reward(SceneObject served, float coinsY, AudioClip? celebrate, AudioClip? blast, AudioClip? coinsDrop, Vector3? sparksTo = null)
     {
         var manager = new SceneObject("JuiceRestaurantManager").AddComponent<JuiceRestaurantManager>();
         manager.PlateServed = served;
+        manager.CoinsOnTableY = coinsY;
         manager.CharactorsWalking = CustomerTemplates.WalkingOut;
         manager.ParticleFlame = ServingTemplates.Flame;
         manager.ParticleBlastGreenYellow = ServingTemplates.BlastGreenYellow;
