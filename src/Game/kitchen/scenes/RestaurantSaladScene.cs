@@ -30,6 +30,7 @@ public static class RestaurantSaladScene
             SaladSounds.Choice(SaladSounds.Yuck));
         EatingRestaurantBuilder.Reward(
             BuildServed(),
+            EatingRestaurantBuilder.BenchTopY,
             SaladSounds.Get(SaladSounds.Celebrate),
             SaladSounds.Get(SaladSounds.Blast),
             SaladSounds.Get(SaladSounds.Ding),
