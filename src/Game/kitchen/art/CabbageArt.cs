@@ -6,7 +6,8 @@ namespace SweetStreet.Game.Kitchen.Art;
 /// <summary>
 /// The cabbage in five leaves, each drawn standing on its base: "CabbageLeafOuter",
 /// "CabbageLeafInner" (mirrored in the scene for the other side) and "CabbageLeafCenter" (the
-/// round heart); "CabbageInBowl{1..5}", the torn leaves lying in the bowl.
+/// round heart); "CabbageInBowl{1..5}", the torn leaves lying in the bowl; "CabbagePullArrow", the
+/// hint that a leaf comes off by pulling down.
 /// </summary>
 public static class CabbageArt
 {
@@ -20,6 +21,9 @@ public static class CabbageArt
         "CabbageLeafOuter" => Leaf(240, 380, Outer),
         "CabbageLeafInner" => Leaf(200, 320, Inner),
         "CabbageLeafCenter" => Center(),
+        "CabbagePullArrow" => Document(120, 260, Invariant(
+            $"<path d=\"M40 14 L80 14 L80 170 L108 170 L60 246 L12 170 L40 170 Z\" fill=\"{Palette.Orange}\" {Stroke(6)}/>",
+            $"<path d=\"M52 30 L52 150\" stroke=\"#FFFFFF\" stroke-width=\"8\" stroke-opacity=\"0.5\" stroke-linecap=\"round\"/>")),
         _ when name.StartsWith("CabbageInBowl", StringComparison.Ordinal) && int.TryParse(name["CabbageInBowl".Length..], out var k) && k is >= 1 and <= 5 => InBowl(k),
         _ => null,
     };

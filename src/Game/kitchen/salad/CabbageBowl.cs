@@ -1,6 +1,7 @@
 using System.Collections;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
@@ -75,10 +76,7 @@ public sealed class CabbageBowl : Component
             yield break;
         }
         finished = true;
-        if (ParitcleCelebrate.Length > 0)
-        {
-            Templates.TryInstantiate(ParitcleCelebrate, Transform.Position);
-        }
+        SceneTouch.SpawnEffect(ParitcleCelebrate, Transform.Position);
         SoundManager.instance?.PlaySingle(ClipFinish);
         yield return Wait.Seconds(CelebrateSeconds);
         ShellNavigation.LoadScene(NextScene);

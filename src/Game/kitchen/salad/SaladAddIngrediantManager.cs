@@ -1,6 +1,7 @@
 using System.Collections;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
@@ -61,10 +62,7 @@ public sealed class SaladAddIngrediantManager : Component
     // Only the third step celebrates, so the restaurant loads once.
     private IEnumerator Celebrate()
     {
-        if (CelebrateParticle.Length > 0)
-        {
-            Templates.TryInstantiate(CelebrateParticle);
-        }
+        SceneTouch.SpawnEffect(CelebrateParticle, Transform.Position);
         SoundManager.instance?.PlaySingle(ClipCelebrate);
         yield return Wait.Seconds(CelebrateSeconds);
         ShellNavigation.LoadScene(NextScene);

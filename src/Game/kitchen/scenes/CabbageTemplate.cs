@@ -68,6 +68,10 @@ public static class CabbageTemplate
         var drag = cabbage.AddComponent<CabbageDrag>();
         (drag.LeftLeafOutter, drag.RightLeafOutter, drag.LeftLeafInner, drag.RightLeafInner, drag.CenterLeaf) =
             (sprites[0], sprites[1], sprites[2], sprites[3], sprites[4]);
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            WorldBuilder.Child(cabbage, side < 0 ? "LeftPullHint" : "RightPullHint", "CabbagePullArrow", new Vector3(side * 3.4f, -0.9f, -0.4f), 7);
+        }
         drag.LeftTouchZone = Zone(cabbage, "LeftTouchZone", LeftZone);
         drag.RightTouchZone = Zone(cabbage, "RightTouchZone", RightZone);
         AddClips(cabbage.AddComponent<SkeletalAnimation>());
