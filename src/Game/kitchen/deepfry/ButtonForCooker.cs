@@ -66,6 +66,8 @@ public sealed class ButtonForCooker : Component
 
     private bool IsOnSwitch()
     {
+        // The query adds to the list it is given.
+        hits.Clear();
         foreach (var hit in Physics.OverlapPointAll(PointerInput.PointerWorld, results: hits))
         {
             if (hit.Owner == Owner)

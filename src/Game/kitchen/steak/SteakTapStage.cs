@@ -58,6 +58,8 @@ public abstract class SteakTapStage : Component
 
     private bool IsOnMeat(Vector2 point)
     {
+        // The query adds to the list it is given.
+        hits.Clear();
         foreach (var hit in Physics.OverlapPointAll(point, results: hits))
         {
             if (hit.Owner.Name == Name)
