@@ -114,6 +114,7 @@ public sealed class DragIngrediant : Component
             return;
         }
         Sfx.Single(ClipDou);
+        SetLook(normalSprite, Transform.LocalScale.X);
         switch (StepType)
         {
             case 1:

@@ -55,15 +55,18 @@ public static class DecorationArt
         return Document(width, height, glow + body);
     }
 
+    // A frilly leaf lying flat, its rib down the middle.
     private static string Lettuce() => Invariant(
-        $"<path d=\"M20 90 Q30 30 100 24 Q170 30 182 90 Q160 80 150 100 Q130 84 116 108 Q100 88 84 108 Q70 86 52 102 Q40 82 20 90 Z\" fill=\"{Palette.Green}\" {Stroke(6)}/>",
-        $"<path d=\"M100 30 L100 100 M100 60 L70 44 M100 70 L134 50\" stroke=\"{Palette.Leaf}\" stroke-width=\"6\" stroke-linecap=\"round\"/>",
-        $"<ellipse cx=\"70\" cy=\"46\" rx=\"22\" ry=\"8\" fill=\"#FFFFFF\" opacity=\"0.35\"/>");
+        $"<path d=\"M16 84 Q24 50 52 46 Q60 22 90 30 Q110 14 134 30 Q162 24 170 50 Q194 62 184 88 Q192 116 164 122 Q150 142 120 132 Q100 148 78 134 Q48 144 38 120 Q10 112 16 84 Z\" fill=\"{Palette.Green}\" {Stroke(6)}/>",
+        $"<path d=\"M30 92 Q100 80 176 84\" fill=\"none\" stroke=\"{Palette.Leaf}\" stroke-width=\"7\" stroke-linecap=\"round\"/>",
+        $"<path d=\"M70 86 L56 60 M110 82 L104 50 M146 84 L150 56 M90 84 L84 118 M130 84 L136 116\" stroke=\"{Palette.Leaf}\" stroke-width=\"5\" stroke-linecap=\"round\"/>",
+        $"<ellipse cx=\"80\" cy=\"54\" rx=\"24\" ry=\"8\" fill=\"#FFFFFF\" opacity=\"0.35\"/>");
 
     private static string Lemon() => Invariant(
-        $"<path d=\"M30 120 A80 80 0 0 1 170 120 Z\" fill=\"{Palette.Yellow}\" {Stroke(6)}/>",
-        $"<path d=\"M46 114 A62 62 0 0 1 154 114 Z\" fill=\"#FFF2A8\"/>",
-        $"<path d=\"M100 114 L100 58 M100 114 L62 78 M100 114 L138 78\" stroke=\"{Palette.Yellow}\" stroke-width=\"6\"/>");
+        $"<path d=\"M14 130 A86 86 0 0 1 186 130 Z\" fill=\"{Palette.Yellow}\" {Stroke(6)}/>",
+        $"<path d=\"M34 124 A66 66 0 0 1 166 124 Z\" fill=\"#FFF2A8\"/>",
+        $"<path d=\"M100 124 L100 62 M100 124 L56 80 M100 124 L144 80\" stroke=\"{Palette.Yellow}\" stroke-width=\"7\"/>",
+        $"<ellipse cx=\"70\" cy=\"82\" rx=\"14\" ry=\"6\" fill=\"#FFFFFF\" opacity=\"0.5\"/>");
 
     private static string Tomatoes() => Invariant(
         $"<circle cx=\"64\" cy=\"92\" r=\"40\" fill=\"{Palette.Red}\" {Stroke(6)}/>",

@@ -26,7 +26,7 @@ public static class DeepfryArt
         "PointingHand" => Hand(),
         "DeepfryPan" => Pan(),
         "DeepfryPanRim" => Document(520, 240, Invariant(
-            $"<path d=\"M60 120 Q70 220 260 224 Q450 220 460 120 Q450 196 260 200 Q70 196 60 120 Z\" fill=\"#4B5566\" {Stroke(7)}/>")),
+            $"<path d=\"M60 112 Q70 226 260 228 Q450 226 460 112 Q452 172 260 176 Q68 172 60 112 Z\" fill=\"#4B5566\" {Stroke(7)}/>")),
         "OilBubble" => Document(40, 40, Invariant($"<circle cx=\"20\" cy=\"20\" r=\"14\" fill=\"#FFFFFF\" fill-opacity=\"0.35\" stroke=\"#FFFFFF\" stroke-width=\"4\"/>")),
         "CutletPorkCoated" => Document(260, 150, Coated(SteakArt.PorkPink, beef: false)),
         "CutletBeefCoated" => Document(260, 150, Coated(SteakArt.BeefRed, beef: true)),
@@ -125,12 +125,14 @@ public static class DeepfryArt
             $"<ellipse cx=\"48\" cy=\"40\" rx=\"14\" ry=\"7\" fill=\"#FFFFFF\" opacity=\"0.6\"/>"));
     }
 
-    // A white glove pointing down-left at the knob.
-    private static string Hand() => Document(120, 140, Invariant(
-        $"<g transform=\"rotate(145 60 70)\">",
-        $"<rect x=\"48\" y=\"8\" width=\"24\" height=\"64\" rx=\"12\" fill=\"#FFFFFF\" {Stroke(6)}/>",
-        $"<path d=\"M30 64 Q28 52 40 52 L88 52 Q100 52 100 66 L100 104 Q100 130 74 130 L52 130 Q30 130 30 106 Z\" fill=\"#FFFFFF\" {Stroke(6)}/>",
-        $"<path d=\"M62 72 L62 96 M78 74 L78 98\" stroke=\"#D8D0C4\" stroke-width=\"5\" stroke-linecap=\"round\"/>",
+    // A white glove pointing down-left at the knob: a fist with the index finger out.
+    private static string Hand() => Document(140, 140, Invariant(
+        $"<g transform=\"rotate(215 70 70)\">",
+        $"<rect x=\"58\" y=\"6\" width=\"26\" height=\"70\" rx=\"13\" fill=\"#FFFFFF\" {Stroke(6)}/>",
+        $"<ellipse cx=\"34\" cy=\"86\" rx=\"14\" ry=\"22\" transform=\"rotate(-30 34 86)\" fill=\"#FFFFFF\" {Stroke(6)}/>",
+        $"<rect x=\"36\" y=\"58\" width=\"76\" height=\"70\" rx=\"26\" fill=\"#FFFFFF\" {Stroke(6)}/>",
+        $"<path d=\"M84 62 Q98 58 104 72 M88 82 Q104 78 110 92 M86 102 Q100 100 106 112\" fill=\"none\" stroke=\"#CFC6B8\" stroke-width=\"5\" stroke-linecap=\"round\"/>",
+        $"<rect x=\"64\" y=\"14\" width=\"8\" height=\"30\" rx=\"4\" fill=\"#FFFFFF\" opacity=\"0.8\"/>",
         $"</g>"));
 
     // A deep pan of golden oil seen from the front, the handle to the left.

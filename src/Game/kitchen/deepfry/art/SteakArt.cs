@@ -56,10 +56,10 @@ public static class SteakArt
         return Document(1780, 1000, Invariant($"<rect width=\"1780\" height=\"1000\" fill=\"#FFEBD2\"/>")
             + Invariant([.. tiles])
             + Invariant(
-                $"<rect x=\"1260\" y=\"120\" width=\"360\" height=\"22\" rx=\"10\" fill=\"{Wood}\" {Stroke(7)}/>",
-                $"<rect x=\"1300\" y=\"60\" width=\"60\" height=\"60\" rx=\"12\" fill=\"#FFD8A8\" {Stroke(5)}/>",
-                $"<rect x=\"1400\" y=\"40\" width=\"70\" height=\"80\" rx=\"14\" fill=\"#FFFFFF\" {Stroke(5)}/>",
-                $"<path d=\"M1500 120 Q1500 70 1540 62 Q1580 70 1580 120 Z\" fill=\"#E9C98F\" {Stroke(5)}/>",
+                $"<rect x=\"80\" y=\"320\" width=\"360\" height=\"22\" rx=\"10\" fill=\"{Wood}\" {Stroke(7)}/>",
+                $"<rect x=\"120\" y=\"260\" width=\"60\" height=\"60\" rx=\"12\" fill=\"#FFD8A8\" {Stroke(5)}/>",
+                $"<rect x=\"220\" y=\"240\" width=\"70\" height=\"80\" rx=\"14\" fill=\"#FFFFFF\" {Stroke(5)}/>",
+                $"<path d=\"M320 320 Q320 270 360 262 Q400 270 400 320 Z\" fill=\"#E9C98F\" {Stroke(5)}/>",
                 $"<rect x=\"0\" y=\"640\" width=\"1780\" height=\"360\" fill=\"#E2B98C\"/>",
                 $"<rect x=\"0\" y=\"640\" width=\"1780\" height=\"40\" fill=\"#F0D0AA\"/>",
                 $"<line x1=\"0\" y1=\"680\" x2=\"1780\" y2=\"680\" stroke=\"#C69A6C\" stroke-width=\"6\"/>"));

@@ -50,7 +50,8 @@ public static class DeepfryPanScene
         WorldBuilder.Sprite(pan, "DeepfryPan", 1);
         WorldBuilder.Box(pan, PanArea, trigger: true);
         var meat = new SceneObject(DeepfryPanNames.MeatInPan, pan.Transform);
-        meat.Transform.LocalPosition = new Vector3(0.3f, 0.1f, -0.2f);
+        // Low in the pan, so the pan's front rim hides the cutlet's lower edge in the oil.
+        meat.Transform.LocalPosition = new Vector3(0.3f, -0.3f, -0.2f);
         WorldBuilder.Box(meat, MeatInPanArea, trigger: true);
         var fry = meat.AddComponent<MeatBeforeFryInPan>();
         fry.SRAfter = Hidden(WorldBuilder.Child(meat, "MeatFried", "CutletPorkFried", Vector3.Zero, 3));

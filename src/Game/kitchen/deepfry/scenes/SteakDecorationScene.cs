@@ -106,7 +106,8 @@ public static class SteakDecorationScene
         for (var choice = 1; choice <= PiecesPerTray; choice++)
         {
             var piece = new SceneObject(Piece(step, choice), tray.Transform) { Tag = SceneTouch.IngredientTag };
-            piece.Transform.LocalPosition = new Vector3(0f, 2.7f - ((choice - 1) * 2.7f), -0.5f);
+            // In front of the dish, so a placed piece lies on the cutlet.
+            piece.Transform.LocalPosition = new Vector3(0f, 2.7f - ((choice - 1) * 2.7f), -2.5f);
             WorldBuilder.Sprite(piece, PieceSprite(step, choice), 5);
             WorldBuilder.Box(piece, new Vector2(2.2f, 1.8f), trigger: true);
             var drag = piece.AddComponent<DragIngrediant>();
