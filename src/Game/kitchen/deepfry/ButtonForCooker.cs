@@ -42,7 +42,7 @@ public sealed class ButtonForCooker : Component
 
     protected override void OnUpdate()
     {
-        if (!CanPressed || !PointerInput.PointerDown || !IsOnSwitch())
+        if (!CanPressed || !PointerInput.PointerDown || !PointerHits.Touch(Name, hits))
         {
             return;
         }
@@ -62,20 +62,6 @@ public sealed class ButtonForCooker : Component
         onOroff = Off;
         SetPicture(SpriteOff);
         SceneObject.Destroy(Owner);
-    }
-
-    private bool IsOnSwitch()
-    {
-        // The query adds to the list it is given.
-        hits.Clear();
-        foreach (var hit in Physics.OverlapPointAll(PointerInput.PointerWorld, results: hits))
-        {
-            if (hit.Owner == Owner)
-            {
-                return true;
-            }
-        }
-        return false;
     }
 
     private void SetPicture(string sprite)

@@ -45,7 +45,7 @@ public abstract class SteakTapStage : Component
 
     protected override void OnUpdate()
     {
-        if (!CanHit || !PointerInput.PointerDown || !IsOnMeat(PointerInput.PointerWorld))
+        if (!CanHit || !PointerInput.PointerDown || !PointerHits.Touch(Name, hits))
         {
             return;
         }
@@ -55,20 +55,6 @@ public abstract class SteakTapStage : Component
 
     /// <summary>What a counted tap does to the meat at <paramref name="point"/>.</summary>
     protected abstract void Hit(Vector2 point);
-
-    private bool IsOnMeat(Vector2 point)
-    {
-        // The query adds to the list it is given.
-        hits.Clear();
-        foreach (var hit in Physics.OverlapPointAll(point, results: hits))
-        {
-            if (hit.Owner.Name == Name)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
 
     private void Count()
     {

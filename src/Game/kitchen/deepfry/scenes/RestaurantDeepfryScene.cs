@@ -26,19 +26,14 @@ public static class RestaurantDeepfryScene
     private static void Build()
     {
         new SceneObject(nameof(SetRestaurantIndex)).AddComponent<SetRestaurantIndex>().RestaurantIndex = DeepfryOrder.Restaurant;
-        EatingRestaurantBuilder.Room("RestaurantRoom", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
-        EatingRestaurantBuilder.SeatEatingCustomer(
+        EatingRestaurantBuilder.EatingRestaurant(
+            BuildServed,
             DeepfrySounds.Get(DeepfrySounds.Eat),
             DeepfrySounds.Choice(DeepfrySounds.Yummy),
-            DeepfrySounds.Choice(DeepfrySounds.Yuck));
-        EatingRestaurantBuilder.Reward(
-            BuildServed(),
-            EatingRestaurantBuilder.BenchTopY,
+            DeepfrySounds.Choice(DeepfrySounds.Yuck),
             DeepfrySounds.Get(DeepfrySounds.Celebrate),
             DeepfrySounds.Get(DeepfrySounds.Blast),
-            DeepfrySounds.Get(DeepfrySounds.Ding),
-            sparksTo: new Vector3(6.5f, 3.8f, -3f));
-        RestaurantMenu.CoinCounter(new SceneObject("Interface").Transform);
+            DeepfrySounds.Get(DeepfrySounds.Ding));
     }
 
     // The plate with the cutlet cut in three bites; the sauce sits on the middle bite, the garnish on the last.
