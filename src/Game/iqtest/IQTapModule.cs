@@ -1,0 +1,17 @@
+using SweetStreet.Game.IQTest.Art;
+using SweetStreet.Game.IQTest.Differences;
+using SweetStreet.Game.IQTest.Scenes;
+using SweetStreet.Platform.Assets;
+using SweetStreet.Platform.Core;
+
+namespace SweetStreet.Game.IQTest;
+
+/// <summary>The IQ ladder's tap-and-choose and line-matching puzzles: their scenes, art and sounds.</summary>
+public sealed class IQTapModule : IGameModule
+{
+    public void Install()
+    {
+        SpriteLibrary.RegisterGenerator(ParkPictureArt.Generate);
+        SceneManager.Register(PicturePair.Park.Scene, () => DifferencesScene.Build(PicturePair.Park, IQHud.ForLevel(6)));
+    }
+}
