@@ -1,6 +1,7 @@
 using SweetStreet.Game.IQTest.Art;
 using SweetStreet.Game.IQTest.Differences;
 using SweetStreet.Game.IQTest.Scenes;
+using SweetStreet.Game.IQTest.Sounds;
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
 
@@ -12,6 +13,9 @@ public sealed class IQTapModule : IGameModule
     public void Install()
     {
         SpriteLibrary.RegisterGenerator(ParkPictureArt.Generate);
+        SpriteLibrary.RegisterGenerator(OddToolArt.Generate);
+        IQTapSounds.Register();
+        SceneManager.Register(OddOneOutScene.Name, OddOneOutScene.Build);
         SceneManager.Register(PicturePair.Park.Scene, () => DifferencesScene.Build(PicturePair.Park, IQHud.ForLevel(6)));
     }
 }

@@ -33,7 +33,7 @@ public static class ParkPictureArt
         $"<rect x=\"4\" y=\"4\" width=\"712\" height=\"532\" rx=\"30\" fill=\"{Palette.Lighten(Palette.Sky, 0.35f)}\" {Stroke(8)}/>",
         $"<path d=\"M8 300 Q 200 250 380 290 T 712 280 L712 506 Q 712 532 686 532 L34 532 Q 8 532 8 506 Z\" fill=\"{Palette.Lighten(Palette.Green, 0.35f)}\"/>",
         $"<ellipse cx=\"530\" cy=\"420\" rx=\"170\" ry=\"90\" fill=\"{Palette.Lighten(Palette.Blue, 0.45f)}\" {Stroke(6)}/>",
-        $"<path d=\"M420 420 Q 450 410 480 420 M560 450 Q 590 440 620 450\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-linecap=\"round\"/>",
+        $"<path d=\"M440 482 Q 465 474 490 482 M560 488 Q 585 480 610 488\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-linecap=\"round\"/>",
         $"<path d=\"M60 520 Q 120 470 180 520 Z\" fill=\"{Palette.Lighten(Palette.Leaf, 0.3f)}\"/>",
         $"<circle cx=\"300\" cy=\"460\" r=\"6\" fill=\"{Palette.Pink}\"/><circle cx=\"330\" cy=\"490\" r=\"6\" fill=\"{Palette.Yellow}\"/><circle cx=\"250\" cy=\"500\" r=\"6\" fill=\"#FFFFFF\"/>"));
 
