@@ -14,7 +14,9 @@ public sealed class IQTapModule : IGameModule
     {
         SpriteLibrary.RegisterGenerator(ParkPictureArt.Generate);
         SpriteLibrary.RegisterGenerator(OddToolArt.Generate);
+        SpriteLibrary.RegisterGenerator(MemoryBoardArt.Generate);
         IQTapSounds.Register();
+        SceneManager.Register(MemoriseScene.Name, MemoriseScene.Build);
         SceneManager.Register(OddOneOutScene.Name, OddOneOutScene.Build);
         SceneManager.Register(PicturePair.Park.Scene, () => DifferencesScene.Build(PicturePair.Park, IQHud.ForLevel(6)));
     }

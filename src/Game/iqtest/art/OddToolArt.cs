@@ -40,7 +40,7 @@ public static class OddToolArt
     private static string Hammer(bool claw)
     {
         var back = claw
-            ? Invariant($"<path d=\"M40 30 Q 14 26 6 6 Q 22 40 8 62 Q 28 50 40 58 Z\" fill=\"{Metal}\" {Stroke(5)}/>")
+            ? Invariant($"<path d=\"M40 20 Q 12 22 4 66 Q 20 50 40 60 Z\" fill=\"{Metal}\" {Stroke(5)}/>")
             : Invariant($"<rect x=\"8\" y=\"22\" width=\"36\" height=\"46\" rx=\"6\" fill=\"{Metal}\" {Stroke(5)}/>");
         return Document(150, 230, back + Invariant(
             $"<rect x=\"62\" y=\"56\" width=\"26\" height=\"166\" rx=\"12\" fill=\"{Palette.Orange}\" {Stroke(5)}/>",

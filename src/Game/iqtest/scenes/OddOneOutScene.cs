@@ -37,7 +37,7 @@ public static class OddOneOutScene
         WorldBuilder.Sprite("Workbench", "IQWorkbench", new Vector3(0, -2.2f, 6), 0.95f, choose.Transform);
         for (var i = 0; i < Order.Length; i++)
         {
-            Tool(choose, Order[i], new Vector3((i - 2) * 2.5f, -0.2f, 4));
+            Tool(choose, Order[i], new Vector3((i - 2) * 2.5f, 1.1f, 4));
         }
         return choose;
     }
