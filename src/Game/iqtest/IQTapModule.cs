@@ -15,7 +15,10 @@ public sealed class IQTapModule : IGameModule
         SpriteLibrary.RegisterGenerator(ParkPictureArt.Generate);
         SpriteLibrary.RegisterGenerator(OddToolArt.Generate);
         SpriteLibrary.RegisterGenerator(MemoryBoardArt.Generate);
+        SpriteLibrary.RegisterGenerator(MatchingArt.Generate);
         IQTapSounds.Register();
+        Templates.Register(MatchingBoardScene.LineTemplate, MatchingBoardScene.FinishedLine);
+        SceneManager.Register(AnimalTraitsScene.Name, AnimalTraitsScene.Build);
         SceneManager.Register(MemoriseScene.Name, MemoriseScene.Build);
         SceneManager.Register(OddOneOutScene.Name, OddOneOutScene.Build);
         SceneManager.Register(PicturePair.Park.Scene, () => DifferencesScene.Build(PicturePair.Park, IQHud.ForLevel(6)));
