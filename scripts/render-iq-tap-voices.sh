@@ -35,8 +35,6 @@ Carrot|胡萝卜
 Fish|小鱼
 Bone|骨头
 Honey|蜂蜜
-PhaseYellow|哪一个是黄色的？
-PhaseRed|哪一个是红色的？
 BananaYellow|对了，香蕉是黄色的
 StrawberryRed|对了，草莓是红色的
 CountLetsCount|我们一起来数一数

@@ -16,7 +16,11 @@ public sealed class IQTapModule : IGameModule
         SpriteLibrary.RegisterGenerator(OddToolArt.Generate);
         SpriteLibrary.RegisterGenerator(MemoryBoardArt.Generate);
         SpriteLibrary.RegisterGenerator(MatchingArt.Generate);
+        SpriteLibrary.RegisterGenerator(CountingArt.Generate);
         IQTapSounds.Register();
+        SceneManager.Register(TwoPhaseScene.Name, TwoPhaseScene.Build);
+        SceneManager.Register(CountingScene.Name, CountingScene.Build);
+        SceneManager.Register(DemonstrationScene.Name, DemonstrationScene.Build);
         Templates.Register(MatchingBoardScene.LineTemplate, MatchingBoardScene.FinishedLine);
         SceneManager.Register(AnimalTraitsScene.Name, AnimalTraitsScene.Build);
         SceneManager.Register(MemoriseScene.Name, MemoriseScene.Build);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Platform.Audio;
@@ -12,14 +11,7 @@ public sealed class TestA23Answer : Component
     public AudioClip[] Clips = [];
 
     /// <summary>Speaks line <paramref name="index"/> of the explanation on channel 2.</summary>
-    public void PlaySound(int index)
-    {
-        if (Clips.Length > 0 && index >= 0 && index < Clips.Length)
-        {
-            SoundManager.instance?.PlayChannel2(Clips[index]);
-        }
-        Log.Write("index:" + index.ToString(CultureInfo.InvariantCulture));
-    }
+    public void PlaySound(int index) => SpokenLines.Say(Clips, index);
 
     public void Finish() => NotificationCenter.DefaultCenter.PostNotification(this, TestA23Manager.FinishNotification);
 }

@@ -172,6 +172,11 @@ public sealed class GameManager : Component
     {
         Log.Write("New connection between " + start.Name + " and " + current.Name);
         start.connected = current.connected = true;
+        ShowCorrectLook(start);
+        ShowCorrectLook(current);
+        DrawFinishedLine(start, current);
+        NextCrayon();
+        // The finish goes out once the last line is drawn, so a scene that hides the lines hides it too.
         if (Shapes().TrueForAll(s => s.connected))
         {
             Log.Write("Matching Game has been completed");
@@ -185,10 +190,6 @@ public sealed class GameManager : Component
         {
             SoundManager.instance?.PlayChannel2(current.clip);
         }
-        ShowCorrectLook(start);
-        ShowCorrectLook(current);
-        DrawFinishedLine(start, current);
-        NextCrayon();
     }
 
     private void DrawFinishedLine(Shape start, Shape current)
