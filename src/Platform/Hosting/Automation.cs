@@ -96,6 +96,13 @@ internal sealed class Automation(PointerDriver pointer, Action<string> saveScree
             : throw new AutomationException($"setting \"{key}\" is \"{actual}\", not \"{expected}\"");
     }
 
+    /// <summary>Stores a setting as a returning player would have it (a script starting part-way through the game).</summary>
+    public static IEnumerable SetSetting(string key, string value)
+    {
+        StoredSettings.SetString(key, value);
+        return NoFrames;
+    }
+
     private static Vector2 Locate(string pattern) =>
         SceneSearch.TryGetPointerPoint(pattern, out var screen)
             ? screen

@@ -71,7 +71,7 @@ public static class CountingScene
             var k = n - 4;
             var name = "Answer" + n.ToString(CultureInfo.InvariantCulture);
             var card = UiBuilder.Image(name, canvas, "IQAnswerCard", new Vector2(230 + (k % 2 * 250), k < 2 ? 90 : -170), new Vector2(210, 210));
-            UiBuilder.Label(card, n.ToString(CultureInfo.InvariantCulture), new Vector2(0, 8), 120, IQUi.Dark, "Digit");
+            UiBuilder.Text(card, n.ToString(CultureInfo.InvariantCulture), new Vector2(0, 8), 120, 200, name: "Digit");
             var item = card.AddComponent<TestA31Item>();
             (item.IsAnswer, item.ClipWrong) = (n == Crates, IQTapSounds.Voice("CountWrong"));
         }

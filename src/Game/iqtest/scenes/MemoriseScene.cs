@@ -129,7 +129,7 @@ public static class MemoriseScene
     {
         var canvas = UiBuilder.NewCanvas("CVSTimer", 5);
         var bubble = UiBuilder.PassThroughImage("Countdown", canvas, "IQCountdown", new Vector2(0, 230), new Vector2(230, 230));
-        var number = UiBuilder.Label(bubble, "", new Vector2(0, 6), 110, IQUi.Dark, "CountdownNumber");
+        var number = UiBuilder.Text(bubble, "20", new Vector2(0, 6), 110, 220, name: "CountdownNumber");
         UiBuilder.Label(canvas, "Remember them!", new Vector2(0, 75), 64, IQUi.Dark, "RememberWords");
         var timer = new SceneObject("Timer", canvas.Transform).AddComponent<Hud.Timer>();
         (timer.UI_Text, timer.Number, timer.NextMethod) = (number, LookSeconds, GameMangerA11.NextNotification);
