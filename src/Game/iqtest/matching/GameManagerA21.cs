@@ -7,14 +7,12 @@ using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.IQTest.Matching;
 
-/// <summary>Animal traits: when the board says every animal is linked, the lines fade out and the level is won half a second later.</summary>
+/// <summary>Animal traits: when the board says every animal is linked, the lines go and the level is won half a second later.</summary>
 public sealed class GameManagerA21 : Component
 {
     public const string WinNotification = "GameManagerA21_Win";
 
     public UiImage[] ImgAnswer = [];
-
-    private readonly List<SceneObject> lines = [];
 
     protected override void OnStart()
     {
@@ -36,10 +34,7 @@ public sealed class GameManagerA21 : Component
     private IEnumerator WinSoon()
     {
         yield return Wait.Seconds(0.5f);
-        foreach (var line in SceneObject.FindAllWithTag(Line.LineTag, lines))
-        {
-            line.SetActive(false);
-        }
+        Line.HideAll();
         if (!LevelDecision.IsDecided)
         {
             NotificationCenter.DefaultCenter.PostNotification(this, PuzzleHud.WinNotification);

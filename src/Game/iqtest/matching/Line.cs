@@ -24,11 +24,23 @@ public sealed class Line : Component
     public bool isLerping;
     public SceneObject? lineArrow;
 
+    private static readonly List<SceneObject> Found = [];
+
     private LineRenderer? line;
 
     private LineRenderer Renderer => line ??= SetUp();
 
     protected override void OnCreate() => _ = Renderer;
+
+    /// <summary>Hides every line tagged "Line" (the finished links).</summary>
+    public static void HideAll()
+    {
+        foreach (var obj in SceneObject.FindAllWithTag(LineTag, Found))
+        {
+            obj.SetActive(false);
+        }
+        Found.Clear();
+    }
 
     public void SetFirstPoint(Vector3 point)
     {

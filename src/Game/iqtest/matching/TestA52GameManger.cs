@@ -18,8 +18,6 @@ public sealed class TestA52GameManger : Component
     public SceneObject? PanelLeftGroup;
     public SceneObject? PanelRightGroup;
 
-    private readonly List<SceneObject> lines = [];
-
     protected override void OnStart() => NotificationCenter.DefaultCenter.AddObserver(this, DemonstrateNotification);
 
     public void TestA52GameManger_Demonstrate() => StartRoutine(Demonstrate());
@@ -28,10 +26,7 @@ public sealed class TestA52GameManger : Component
     {
         PanelLeftGroup?.SetActive(false);
         PanelRightGroup?.SetActive(false);
-        foreach (var line in SceneObject.FindAllWithTag(Line.LineTag, lines))
-        {
-            line.SetActive(false);
-        }
+        Line.HideAll();
         foreach (var piece in GoDemonstrates)
         {
             if (!piece.IsDestroyed)
