@@ -21,7 +21,7 @@ internal static class FrameBench
             Console.Error.WriteLine($"There is no scene \"{scene}\". Scenes: {string.Join(", ", SceneManager.SceneNames)}");
             return 2;
         }
-        using var host = new HeadlessHost(scene, prepare: GameBootstrap.ResetState);
+        using var host = new HeadlessHost(scene);
         var drawList = new DrawList();
         var milliseconds = new double[frames];
         RunFrames(host, drawList, new double[WarmUpFrames]);

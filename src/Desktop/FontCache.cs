@@ -101,7 +101,7 @@ internal sealed class FontCache : IDisposable
         }
         catch (IOException e)
         {
-            Log.Write($"Font \"{path}\" cannot be read: {e.Message}");
+            Log.Warn($"Font \"{path}\" cannot be read: {e.Message}");
             return null;
         }
     }

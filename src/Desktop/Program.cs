@@ -6,7 +6,7 @@ namespace SweetStreet.Desktop;
 public static class Program
 {
     public static int Main(string[] args) =>
-        GameRunner.RunCommandLine(args, GameBootstrap.FirstScene, CreateBackend, GameBootstrap.Install);
+        GameRunner.RunCommandLine(args, GameBootstrap.FirstScene, CreateBackend, GameBootstrap.Install, IconExport.Run);
 
     // Listing scenes or art needs no window either. The game's art is registered first: the window
     // icon is drawn from it.

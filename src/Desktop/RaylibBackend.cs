@@ -15,7 +15,7 @@ namespace SweetStreet.Desktop;
 /// </summary>
 public sealed class RaylibBackend : IHostBackend
 {
-    private const string IconSprite = "AppIcon";
+    private const string IconSprite = IconExport.IconSprite;
     private const int IconSize = 128;
 
     private readonly SvgRasterizer art = new();

@@ -21,10 +21,10 @@ internal static class SvgBitmaps
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Log.Write($"Sprite \"{name}\" has unreadable SVG: {e.Message}");
+            Log.Warn($"Sprite \"{name}\" has unreadable SVG: {e.Message}");
             return null;
         }
-        Log.Write($"Sprite \"{name}\" has unreadable SVG.");
+        Log.Warn($"Sprite \"{name}\" has unreadable SVG.");
         return null;
     }
 

@@ -12,7 +12,7 @@ public static class GameBootstrap
     private static readonly Lazy<IGameModule[]> Modules = new(FindModules);
     private static bool installed;
 
-    /// <summary>Installs every module once; later calls only reset the class-wide state.</summary>
+    /// <summary>Installs every module once; later calls do nothing (the engine's reset renews class-wide state).</summary>
     public static void Install()
     {
         if (!installed)
@@ -24,7 +24,6 @@ public static class GameBootstrap
                 module.Install();
             }
         }
-        ResetState();
     }
 
     /// <summary>Registers every module again, for hosts that cleared the scene and template registries.</summary>
@@ -32,15 +31,6 @@ public static class GameBootstrap
     {
         installed = false;
         Install();
-    }
-
-    /// <summary>Class-wide game state back to a fresh start (hosts call this when they start).</summary>
-    public static void ResetState()
-    {
-        foreach (var module in Modules.Value)
-        {
-            module.ResetState();
-        }
     }
 
     private static IGameModule[] FindModules() =>

@@ -8,9 +8,4 @@ public interface IGameModule
 {
     /// <summary>Registers scenes, templates, art and sounds; called once per process.</summary>
     void Install();
-
-    /// <summary>Returns the module's class-wide state to its start values (each new host run).</summary>
-    void ResetState()
-    {
-    }
 }

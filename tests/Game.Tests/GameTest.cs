@@ -1,4 +1,3 @@
-using SweetStreet.Game.Core;
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
@@ -27,7 +26,6 @@ public abstract class GameTest : IDisposable
         Engine = Engine.Reset();
         StoredSettings.Store = new MemorySettingsStore();
         AssetRoot.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        GameCore.ResetStatics();
         root = Path.Combine(Path.GetTempPath(), "sweet-street-tests", Guid.NewGuid().ToString("N"));
         UseDataDir("data");
         Log.LineWritten += Record;

@@ -18,6 +18,10 @@ public static class UiIcons
         "Pause" => Shape("<rect x=\"30\" y=\"26\" width=\"22\" height=\"68\" rx=\"8\"/><rect x=\"68\" y=\"26\" width=\"22\" height=\"68\" rx=\"8\"/>"),
         "Home" => Shape($"<polygon points=\"{Points((60, 18), (104, 58), (92, 58), (92, 100), (28, 100), (28, 58), (16, 58))}\"/>") +
             Invariant($"<rect x=\"50\" y=\"70\" width=\"20\" height=\"30\" rx=\"4\" fill=\"{Palette.Outline}\"/>"),
+        "Shop" => Shape("<rect x=\"28\" y=\"56\" width=\"64\" height=\"44\" rx=\"4\"/>",
+                $"<polygon points=\"{Points((14, 58), (28, 22), (92, 22), (106, 58))}\"/>") +
+            Invariant($"<rect x=\"50\" y=\"70\" width=\"20\" height=\"30\" rx=\"4\" fill=\"{Palette.Outline}\"/>") +
+            Invariant($"<path d=\"M50 24 L44 56 M70 24 L76 56\" fill=\"none\" {Stroke(6)}/>"),
         "Replay" => Lines("M88 44 A 32 32 0 1 0 92 70") +
             Shape($"<polygon points=\"{Points((96, 22), (100, 54), (70, 46))}\"/>"),
         "Settings" => Shape($"<polygon points=\"{Points(Radial(60, 60, 8, 46, 34, -90))}\"/>") +

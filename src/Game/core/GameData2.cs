@@ -11,7 +11,11 @@ namespace SweetStreet.Game.Core;
 /// </summary>
 public sealed partial class GameData2 : Component
 {
-    static GameData2() => ResetStatics();
+    static GameData2()
+    {
+        ResetStatics();
+        Engine.ResetHooks += ResetStatics;
+    }
 
     public static List<GameInfoModel>? ListIQ { get; set; }
 
@@ -93,7 +97,7 @@ public sealed partial class GameData2 : Component
 
     /// <summary>Every class-wide field back to its value at process start.</summary>
     [MemberNotNull(nameof(AppName))]
-    internal static void ResetStatics()
+    private static void ResetStatics()
     {
         ListIQ = null;
         ReedQuestion = true;

@@ -14,6 +14,8 @@ public sealed class NotificationCenter : Component
 
     private static NotificationCenter? defaultCenter;
 
+    static NotificationCenter() => Engine.ResetHooks += static () => defaultCenter = null;
+
     private readonly Dictionary<string, List<Component>> notifications = new(StringComparer.Ordinal);
 
     /// <summary>Raised for every post with a name, before delivery (tracing).</summary>
@@ -35,8 +37,6 @@ public sealed class NotificationCenter : Component
     }
 
     /// <summary>Forgets the shared center; the next <see cref="DefaultCenter"/> makes a new one.</summary>
-    internal static void ResetStatics() => defaultCenter = null;
-
     public void AddObserver(Component observer, string? name)
     {
         if (string.IsNullOrEmpty(name))

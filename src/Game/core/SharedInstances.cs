@@ -1,3 +1,5 @@
+using SweetStreet.Platform.Core;
+
 namespace SweetStreet.Game.Core;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace SweetStreet.Game.Core;
 internal static class SharedInstances
 {
     private static readonly List<Action> Forgetters = [];
+
+    static SharedInstances() => Engine.ResetHooks += ForgetAll;
 
     internal static void Track(Action forget)
     {

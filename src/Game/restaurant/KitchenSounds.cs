@@ -1,3 +1,5 @@
+using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 
 namespace SweetStreet.Game.Restaurant;
@@ -15,26 +17,20 @@ public static class KitchenSounds
     public const string Pick = "Restaurant/Pick";
     public const string Prompt = "Restaurant/Prompt";
 
-    private static readonly (string Name, Func<AudioClip> Make)[] Designs =
-    [
-        (Whip, SoundPresets.Whoosh),
-        (CountBeat, SoundPresets.Drum),
-        (CountStar, SoundPresets.Success),
-        (Splash, SoundPresets.Chop),
-        (Burst, SoundPresets.Pop),
-        (Dope, SoundPresets.Splash),
-        (Drop, SoundPresets.Pop),
-        (Pick, SoundPresets.Coin),
-        (Prompt, SoundPresets.Success),
-    ];
-
-    public static void Register()
+    public static readonly SoundTable Table = new()
     {
-        foreach (var (name, make) in Designs)
-        {
-            AudioLibrary.Register(name, make);
-        }
-    }
+        { Whip, SoundPresets.Whoosh },
+        { CountBeat, SoundPresets.Drum },
+        { CountStar, SoundPresets.Success },
+        { Splash, SoundPresets.Chop },
+        { Burst, SoundPresets.Pop },
+        { Dope, SoundPresets.Splash },
+        { Drop, SoundPresets.Pop },
+        { Pick, SoundPresets.Coin },
+        { Prompt, SoundPresets.Success },
+    };
+
+    public static void Register() => Table.Register();
 
     public static AudioClip? Get(string name) => AudioLibrary.Get(name);
 }

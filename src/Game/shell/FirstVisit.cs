@@ -12,10 +12,11 @@ public static class FirstVisit
     /// <summary>
     /// Writes the flag and opens the scene, unless another jump of this frame already leads
     /// elsewhere: that one then waits for the next visit instead of being marked done unseen.
+    /// A game that is not in this build yet neither opens nor spends its flag.
     /// </summary>
     public static void Jump(string flagKey, string sceneName)
     {
-        if (Engine.Current.PendingSceneName is not null)
+        if (Engine.Current.PendingSceneName is not null || !SceneManager.Exists(sceneName))
         {
             return;
         }

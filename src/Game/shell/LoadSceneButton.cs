@@ -1,4 +1,5 @@
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Shell.Host;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -13,9 +14,17 @@ public sealed class LoadSceneButton : Component
 
     protected override void OnCreate() => GetComponent<UiButton>()?.OnClick.Add(_ => Open(sceneName));
 
+    public const string ComingSoon = "Coming soon!";
+
+    /// <summary>Opens the scene; a game not in this build yet says so instead of doing nothing.</summary>
     public static void Open(string sceneName)
     {
         AudioManager.Instance.PlayEffect(ClickEffect);
+        if (!SceneManager.Exists(sceneName))
+        {
+            HostToast.Show(ComingSoon);
+            return;
+        }
         ShellNavigation.LoadScene(sceneName);
     }
 }

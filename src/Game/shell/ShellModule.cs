@@ -16,6 +16,4 @@ public sealed class ShellModule : IGameModule
         SceneManager.Register(ShellScenes.Home, HomeScene.Build);
         SceneManager.RegisterForEveryScene(ShellSurvivors.BuildMissing);
     }
-
-    public void ResetState() => HostActivity.ResetStatics();
 }

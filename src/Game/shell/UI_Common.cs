@@ -1,5 +1,6 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 
@@ -8,8 +9,6 @@ namespace SweetStreet.Game.Shell;
 /// <summary>The restaurant hub's buttons: pause, the IQ ladder and the restaurant menu.</summary>
 public sealed class UI_Common : Component
 {
-    public const string MenuInit = "UI_Menu_Init";
-
     public SceneObject? ui_Pause;
     public List<SceneObject> canvasToHide = [];
     public AudioClip? clip;
@@ -34,7 +33,7 @@ public sealed class UI_Common : Component
     {
         SoundManager.PlayEffectClip(clip);
         ShellCanvases.SetCanvasesIn(canvasToHide, false);
-        NotificationCenter.DefaultCenter.PostNotification(this, MenuInit);
+        NotificationCenter.DefaultCenter.PostNotification(this, UI_Menu.InitNotification);
         ShellCanvases.SetOwnCanvas(this, false);
         Clock.TimeScale = 0f;
     }

@@ -16,6 +16,11 @@ public sealed class UI_EntryToIQTest : Component
 
     public void EntryToIQTest()
     {
+        if (!SceneManager.Exists(ShellScenes.IQTestLevelSelect))
+        {
+            LoadSceneButton.Open(ShellScenes.IQTestLevelSelect);
+            return;
+        }
         GameData2.SetPlayedIQ(SavedKeys.Yes);
         ShellNavigation.LoadScene(ShellScenes.IQTestLevelSelect);
     }

@@ -53,7 +53,7 @@ public sealed class UI_Home : Component
         if (panel is null)
         {
             // Without a panel nothing could close it, so time keeps running.
-            Log.Write($"The {what} panel is not available.");
+            Log.Warn($"The {what} panel is not available.");
             return;
         }
         Clock.TimeScale = 0f;

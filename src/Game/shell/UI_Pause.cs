@@ -33,4 +33,10 @@ public sealed class UI_Pause : Component
         SoundManager.PlayEffectClip(clip);
         ShellNavigation.LoadScene(ShellScenes.Entry);
     }
+
+    public void ToHome()
+    {
+        SoundManager.PlayEffectClip(clip);
+        ShellNavigation.LoadScene(ShellScenes.Home);
+    }
 }

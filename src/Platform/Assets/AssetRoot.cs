@@ -26,7 +26,7 @@ public static class AssetRoot
         {
             return File.ReadAllText(path);
         }
-        Log.Write($"Asset \"{relative}\" is missing.");
+        Log.Warn($"Asset \"{relative}\" is missing.");
         return null;
     }
 }

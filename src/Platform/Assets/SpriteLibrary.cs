@@ -120,7 +120,7 @@ public static class SpriteLibrary
         }
         catch (XmlException e)
         {
-            Log.Write($"Sprite SVG is not readable: {e.Message}");
+            Log.Warn($"Sprite SVG is not readable: {e.Message}");
         }
         return null;
     }

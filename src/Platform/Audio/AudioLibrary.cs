@@ -75,13 +75,13 @@ public static class AudioLibrary
         }
         if (!IsPackagedName(name))
         {
-            Log.Write($"Sound name \"{name}\" is not a packaged file name.");
+            Log.Warn($"Sound name \"{name}\" is not a packaged file name.");
             return null;
         }
         var path = AssetRoot.PathOf(Path.Combine(Folder, name + ".wav"));
         if (!File.Exists(path))
         {
-            Log.Write($"Sound \"{name}\" is missing.");
+            Log.Warn($"Sound \"{name}\" is missing.");
             return null;
         }
         try
@@ -90,7 +90,7 @@ public static class AudioLibrary
         }
         catch (Exception e) when (e is InvalidDataException or IOException)
         {
-            Log.Write($"Sound \"{name}\" is not readable: {e.Message}");
+            Log.Warn($"Sound \"{name}\" is not readable: {e.Message}");
             return null;
         }
     }

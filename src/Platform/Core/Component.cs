@@ -5,9 +5,27 @@ namespace SweetStreet.Platform.Core;
 
 /// <summary>
 /// A role on a scene object. Override the steps you need; the engine only calls overridden ones.
-/// Created runs when the object (or whole scene / template copy) has been built; Start before the
-/// first frame step; Update every frame; FixedUpdate every 0.02 game seconds; LateUpdate after all
-/// frame steps.
+/// The lifecycle, in order:
+/// <list type="number">
+/// <item><b>Created</b> (<see cref="OnCreate"/>): once, when the component is added to an active
+/// object. Inside a batch (a whole scene, or a template copy) it waits until the whole batch is
+/// built, so every object and field of the batch exists before any creation step runs.</item>
+/// <item><b>Enabled</b> (<see cref="OnEnable"/>): right after created, and again each time the
+/// component or its object is switched back on.</item>
+/// <item><b>First frame</b> (<see cref="OnStart"/>): once, at the start of the next frame step,
+/// before any fixed or frame step of that frame, and only while enabled.</item>
+/// <item><b>Fixed</b> (<see cref="OnFixedUpdate"/>): each 0.02 s of game time, before physics
+/// steps, zero or more times a frame (time scale 0 stops it).</item>
+/// <item><b>Frame</b> (<see cref="OnUpdate"/>): once a frame; timed sequences run right after.</item>
+/// <item><b>Late</b> (<see cref="OnLateUpdate"/>): once a frame, after every frame step.</item>
+/// <item><b>Disabled</b> (<see cref="OnDisable"/>): when the component or its object is switched
+/// off, and before it is destroyed.</item>
+/// <item><b>Destroyed</b> (<see cref="OnDestroy"/>): deferred to the end of the frame in which
+/// destroy was asked (or after its delay); the object stays usable until then. A scene load
+/// follows, also at the end of the frame.</item>
+/// </list>
+/// Steps are skipped while the component is disabled or its object inactive; a step that throws
+/// is logged and the frame goes on.
 /// </summary>
 public abstract class Component
 {

@@ -1,6 +1,10 @@
 namespace SweetStreet.Platform.Core;
 
-/// <summary>Plain informational log: console, an optional log file, and listeners (trace, tests).</summary>
+/// <summary>
+/// Plain log: every line goes to the log file and the listeners (trace, tests); warnings and
+/// errors also go to the console's error stream, so a player's terminal and piped tool output
+/// (scene lists, art reports) carry no chatter.
+/// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
@@ -9,23 +13,31 @@ public static class Log
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public static event Action<string>? LineWritten;
 
+    /// <summary>Whether warnings and errors are echoed to the console.</summary>
     public static bool EchoToConsole { get; set; } = true;
 
-    public static void Write(string line)
+    /// <summary>An informational line: the log file and listeners only.</summary>
+    public static void Write(string line) => Emit(line, toConsole: false);
+
+    /// <summary>Something a player or developer should know went wrong; also shown on the console.</summary>
+    public static void Warn(string line) => Emit(line, toConsole: true);
+
+    /// <summary>A failure with its exception, shown on the console too.</summary>
+    public static void Write(string context, Exception error) =>
+        Warn($"{context}: {error.GetType().Name}: {error.Message}\n{error.StackTrace}");
+
+    private static void Emit(string line, bool toConsole)
     {
         lock (Gate)
         {
-            if (EchoToConsole)
+            if (toConsole && EchoToConsole)
             {
-                Console.Out.WriteLine(line);
+                Console.Error.WriteLine(line);
             }
             file?.WriteLine(line);
         }
         LineWritten?.Invoke(line);
     }
-
-    public static void Write(string context, Exception error) =>
-        Write($"{context}: {error.GetType().Name}: {error.Message}\n{error.StackTrace}");
 
     /// <summary>Appends every following line to <paramref name="path"/> as well as the console.</summary>
     public static void OpenFile(string path)

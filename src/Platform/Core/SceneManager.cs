@@ -21,6 +21,9 @@ public static class SceneManager
 
     public static bool Exists(string name) => Builders.ContainsKey(name);
 
+    /// <summary>Forgets a scene (a build that leaves a game out); true when it was registered.</summary>
+    public static bool Unregister(string name) => Builders.Remove(name);
+
     /// <summary>
     /// Asks for <paramref name="name"/> at the end of this frame. An unknown scene logs one line and
     /// the game stays where it is; asking again for the scene already on its way is a no-op.
@@ -29,7 +32,7 @@ public static class SceneManager
     {
         if (!Builders.ContainsKey(name))
         {
-            Log.Write($"Scene \"{name}\" is not available; staying in \"{ActiveSceneName}\".");
+            Log.Warn($"Scene \"{name}\" is not available; staying in \"{ActiveSceneName}\".");
             return false;
         }
         Engine.Current.RequestScene(name);

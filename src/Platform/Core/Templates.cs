@@ -52,7 +52,7 @@ public static class Templates
         {
             return Instantiate(name, position, parent);
         }
-        Log.Write($"Template \"{name}\" is missing.");
+        Log.Warn($"Template \"{name}\" is missing.");
         return null;
     }
 

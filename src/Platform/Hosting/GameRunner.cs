@@ -30,11 +30,13 @@ public sealed class GameRunner(
     public Action? Prepare { get; init; }
 
     /// <summary>The whole program: reads the command line, makes the backend, runs.</summary>
+    /// <param name="exportIcons">Writes the icon files into a folder and returns the exit code (a desktop tool).</param>
     public static int RunCommandLine(
         IReadOnlyList<string> args,
         string defaultScene,
         Func<HostOptions, IHostBackend> createBackend,
-        Action? prepare = null)
+        Action? prepare = null,
+        Func<string, int>? exportIcons = null)
     {
         ArgumentNullException.ThrowIfNull(createBackend);
         HostOptions options;
@@ -51,6 +53,21 @@ public sealed class GameRunner(
         {
             Console.Out.Write(HostOptions.HelpText);
             return 0;
+        }
+        if (options.Version)
+        {
+            Console.Out.WriteLine(AppVersion.Text);
+            return 0;
+        }
+        if (options.ExportIcons is not null)
+        {
+            if (exportIcons is null)
+            {
+                Console.Error.WriteLine("This program cannot draw icons (--export-icons needs the desktop game).");
+                return HostOptions.UsageErrorExitCode;
+            }
+            prepare?.Invoke();
+            return exportIcons(options.ExportIcons);
         }
         using var backend = createBackend(options);
         return new GameRunner(options, backend, defaultScene) { Prepare = prepare }.Run();
@@ -76,6 +93,7 @@ public sealed class GameRunner(
             DataFolder.Path = DataFolder.Resolve(options.DataDir);
         }
         Log.OpenFile(DataFolder.File(LogFileName));
+        Log.Write($"{AppVersion.Text} starting.");
         using var settings = new SqliteSettingsStore(DataFolder.Path);
         StoredSettings.Store = settings;
         using var trace = options.Trace is null ? null : new TraceWriter(options.Trace);

@@ -11,7 +11,7 @@ namespace SweetStreet.Platform.Hosting;
 /// data folder and a pretend pointer. Every verb runs the frames it needs before it returns.
 /// Points are world units of the main camera; names may hold <c>*</c> wildcards.
 /// </summary>
-public sealed class HeadlessHost : IDisposable
+public class HeadlessHost : IDisposable
 {
     private readonly HeadlessBackend backend = new();
     private readonly FrameLoop loop;
@@ -120,8 +120,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The stored text of a setting, or null when it is not stored.</summary>
     public string? Setting(string key) => StoredSettings.HasKey(key) ? StoredSettings.GetString(key) : null;
 
-    public void Dispose()
+    public virtual void Dispose()
     {
+        GC.SuppressFinalize(this);
         Log.LineWritten -= logLines.Add;
         (StoredSettings.Store as IDisposable)?.Dispose();
         StoredSettings.Store = new MemorySettingsStore();

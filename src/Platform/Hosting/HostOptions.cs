@@ -24,6 +24,8 @@ public sealed record HostOptions
         new("--trace", "FILE", "write scene loads, notifications, settings and log lines as JSON lines", (o, v) => o with { Trace = v }),
         new("--art-report", null, "list every sprite the scenes ask for, and the missing ones, then exit", (o, _) => o with { ArtReport = true }),
         new("--seed", "N", "seed the game's randomness", (o, v) => o with { Seed = ParseInt("--seed", v) }),
+        new("--export-icons", "DIR", "write the window icon as SVG and PNGs into DIR, then exit", (o, v) => o with { ExportIcons = v }),
+        new("--version", null, "print the game's version", (o, _) => o with { Version = true }),
         new("--help", null, "print this help", (o, _) => o with { Help = true }),
     ];
 
@@ -59,6 +61,11 @@ public sealed record HostOptions
     public int? Seed { get; init; }
 
     public bool Help { get; init; }
+
+    public bool Version { get; init; }
+
+    /// <summary>A folder to write the icon files into instead of playing; null plays.</summary>
+    public string? ExportIcons { get; init; }
 
     public static string HelpText { get; } = BuildHelpText();
 

@@ -160,6 +160,6 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         {
             File.Move(journal, aside + "-journal");
         }
-        Log.Write($"Stored settings \"{FilePath}\" are damaged ({reason.Message}); moved to \"{aside}\", starting empty.");
+        Log.Warn($"Stored settings \"{FilePath}\" are damaged ({reason.Message}); moved to \"{aside}\", starting empty.");
     }
 }

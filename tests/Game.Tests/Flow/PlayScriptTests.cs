@@ -1,3 +1,4 @@
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Game.Tests.Flow;
@@ -27,7 +28,7 @@ public sealed class PlayScriptTests
             var args = new[] { "--headless", "--seed", "7", "--data-dir", dataDir.FullName, "--script", Path.Combine(AppContext.BaseDirectory, "scripts", script) };
             var exit = new GameRunner(HostOptions.Parse(args), new HeadlessBackend(), GameBootstrap.FirstScene, output, output)
             {
-                Prepare = () => GameSession.Prepare(),
+                Prepare = () => GameHost.Install(),
             }.Run();
             Assert.True(exit == 0, output.ToString());
         }

@@ -198,7 +198,7 @@ public sealed class GameData2Tests : GameTest
         GameData2.AppName = "Other";
         GameData2.SaladFlavor2 = 1;
         GameData2.ListIQ = [];
-        GameCore.ResetStatics();
+        Engine.Reset();
         Assert.Null(GameData2.ListIQ);
         Assert.True(GameData2.ReedQuestion);
         Assert.True(GameData2.IsTips);

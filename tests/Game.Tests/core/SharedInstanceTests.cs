@@ -94,7 +94,7 @@ public sealed class SharedInstanceTests : GameTest
         Assert.Same(ledger, Ledger.Instance);
         var courier = Courier.Instance;
 
-        GameCore.ResetStatics();
+        Engine.Reset();
         Assert.NotSame(ledger, Ledger.Instance);
         Assert.NotSame(courier, Courier.Instance);
     }

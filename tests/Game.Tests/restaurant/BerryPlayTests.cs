@@ -1,5 +1,6 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Stages;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Tests.Restaurant;
@@ -15,10 +16,7 @@ public sealed class BerryPlayTests : KitchenHostTest
 
     private void HoldBerry(string berry, float seconds)
     {
-        var at = At(Object(berry));
-        Host.Press(at.X, at.Y);
-        Host.RunSeconds(seconds);
-        Host.Release(at.X, at.Y);
+        Host.HoldOn(berry, seconds);
         Host.RunFrames(1);
     }
 

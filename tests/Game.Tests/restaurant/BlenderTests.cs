@@ -2,6 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
@@ -33,13 +34,13 @@ public sealed class BlenderTests : JuiceTest
     {
         OpenKitchen(orderID: 4, stage: 2);
         Host.RunSeconds(1.2f);
-        var start = At(Cup);
-        DragTo(Cup, start + new Vector2(-1f, 3f));
+        var start = Host.At(Cup);
+        Host.SwipeTo(Cup, start + new Vector2(-1f, 3f));
         Host.RunFrames(2);
-        Assert.Equal(start, At(Cup));
+        Assert.Equal(start, Host.At(Cup));
         Assert.Null(Host.Find(BlenderTemplates.Kettle));
 
-        DragTo(Cup, At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
+        Host.SwipeTo(Cup, Host.At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
         Assert.Equal(JuiceStagePlaces.FruitCupPour, Object(Cup).Transform.Position);
         Host.RunSeconds(1f);
 
@@ -56,9 +57,9 @@ public sealed class BlenderTests : JuiceTest
     {
         OpenKitchen(orderID: 4, stage: 2);
         Host.RunSeconds(1.2f);
-        DragTo(Cup, At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
+        Host.SwipeTo(Cup, Host.At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
         Host.RunSeconds(1f);
-        DragTo(BlenderTemplates.Kettle, At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
+        Host.SwipeTo(BlenderTemplates.Kettle, Host.At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
         Assert.Equal(0, PostCount(KettleWater.RiseWaterName));
         Host.RunSeconds(0.55f);
         Assert.Equal(1, PostCount(KettleWater.RiseWaterName));
@@ -73,7 +74,7 @@ public sealed class BlenderTests : JuiceTest
         Assert.True(Object("WaterPiece").GetComponent<LiquidLevel>()!.Level > 0.5f);
 
         // The fruit fell into the jar and the kettle passing over it did not knock it out.
-        var jar = At(BlenderTemplates.BlenderAllInOne);
+        var jar = Host.At(BlenderTemplates.BlenderAllInOne);
         Assert.All(Object("FruitePiece").Transform.Children, piece =>
         {
             Assert.InRange(piece.Position.X, jar.X - 1.2f, jar.X + 1.2f);
@@ -86,7 +87,7 @@ public sealed class BlenderTests : JuiceTest
     {
         OpenKitchen(orderID: 4, stage: 2);
         Host.RunSeconds(1.2f);
-        DragTo(Cup, At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
+        Host.SwipeTo(Cup, Host.At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f));
         Host.RunSeconds(1.2f);
         var kettle = Object(BlenderTemplates.Kettle);
         var home = kettle.Transform.Position;
@@ -113,7 +114,7 @@ public sealed class BlenderTests : JuiceTest
         {
             if (seconds > 0)
             {
-                HoldOn(Button, seconds);
+                Host.HoldOn(Button, seconds);
             }
             else
             {
@@ -134,7 +135,7 @@ public sealed class BlenderTests : JuiceTest
     public void Reaching_the_band_while_holding_shows_the_hint_but_does_not_blend()
     {
         ReadyToBlend();
-        var at = At(Button);
+        var at = Host.At(Button);
         Host.Press(at.X, at.Y);
         Host.RunSeconds(7.2f);
 
@@ -148,7 +149,7 @@ public sealed class BlenderTests : JuiceTest
     {
         ReadyToBlend();
         var home = Object(BlenderTemplates.BlenderAllInOne).Transform.Position;
-        var at = At(Button);
+        var at = Host.At(Button);
         Host.Press(at.X, at.Y);
         Host.RunSeconds(7.9f);
         Assert.Equal(home, Object(BlenderTemplates.BlenderAllInOne).Transform.Position);
@@ -156,9 +157,9 @@ public sealed class BlenderTests : JuiceTest
         Host.RunSeconds(0.5f);
         var animator = Object(BlenderTemplates.BlenderAllInOne).GetComponent<Animator>()!;
         Assert.Equal(BlenderTemplates.BlenderWobble, animator.CurrentState);
-        var early = Vector2.Distance(home.AsVector2(), At(BlenderTemplates.BlenderAllInOne));
+        var early = Vector2.Distance(home.AsVector2(), Host.At(BlenderTemplates.BlenderAllInOne));
         Host.RunSeconds(1.2f);
-        var late = Vector2.Distance(home.AsVector2(), At(BlenderTemplates.BlenderAllInOne));
+        var late = Vector2.Distance(home.AsVector2(), Host.At(BlenderTemplates.BlenderAllInOne));
         Assert.True(late > early, $"wandered {early} after 8.4 s and {late} after 9.6 s");
     }
 
@@ -167,7 +168,7 @@ public sealed class BlenderTests : JuiceTest
     {
         GameData2.Stage2Score = 3;
         ReadyToBlend();
-        var at = At(Button);
+        var at = Host.At(Button);
         Host.Press(at.X, at.Y);
         Host.RunSeconds(10.1f);
 
@@ -206,6 +207,6 @@ public sealed class BlenderTests : JuiceTest
         ScoreLabelStandIn.Shown.Clear();
         OpenKitchen(orderID: 4, stage: 2);
         Host.RunSeconds(1.2f);
-        PourFruitAndWater(Cup);
+        JuicePlay.PourFruitAndWater(Host, Cup);
     }
 }

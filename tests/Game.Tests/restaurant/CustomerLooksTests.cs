@@ -2,6 +2,7 @@ using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Art;
 using SweetStreet.Game.Restaurant.Customers.Scenes;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
@@ -39,7 +40,7 @@ public sealed class CustomerLooksTests
     public void The_scenes_ask_for_no_sprite_that_is_not_drawn(string scene)
     {
         var missingBefore = SpriteLibrary.Requested.Where(r => r.Missing).Select(r => r.Name).ToList();
-        using var host = RestaurantHost.Start(scene, seed: 5);
+        using var host = new GameHost(scene, standIns: RestaurantExits.Scenes, soundPlayers: true, seed: 5);
         ShowEveryCanvas();
         host.RunSeconds(5f);
 
@@ -81,9 +82,9 @@ public sealed class CustomerLooksTests
         Assert.Equal(["afterEat", "afterExpression"], heard.Calls);
     }
 
-    private static Platform.Hosting.HeadlessHost Seated(out SceneObject customer)
+    private static GameHost Seated(out SceneObject customer)
     {
-        var host = RestaurantHost.Start(Scene, extra: static () => SceneManager.Register(Scene, static () =>
+        var host = new GameHost(Scene, standIns: RestaurantExits.Scenes, soundPlayers: true, before: static () => SceneManager.Register(Scene, static () =>
             Templates.Instantiate(CustomerTemplates.Sitting[3])));
         host.RunFrames(1);
         customer = host.Find(CustomerTemplates.Sitting[3])!;

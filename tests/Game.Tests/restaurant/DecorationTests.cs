@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Decoration;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
 

@@ -3,6 +3,7 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Scenes;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Tests.Restaurant;
@@ -25,15 +26,15 @@ public sealed class EntryTests
         NotificationCenter.Posting += Record;
         try
         {
-            using var host = RestaurantHost.Start(EntryScene.Name, seed: seed);
+            using var host = new GameHost(EntryScene.Name, standIns: RestaurantExits.Scenes, soundPlayers: true, seed: seed);
             var index = GameData2.CurrentCharactorIndex;
             Assert.InRange(index, 1, CustomerTemplates.WalkingIn.Length - 1);
             Assert.NotNull(host.Find(CustomerTemplates.WalkingIn[index]));
 
             host.RunSeconds(3.9f);
-            Assert.False(host.CanvasOn("CvsMenu"));
+            Assert.False(GameHost.CanvasOn("CvsMenu"));
             host.RunSeconds(0.3f);
-            Assert.True(host.CanvasOn("CvsMenu"));
+            Assert.True(GameHost.CanvasOn("CvsMenu"));
 
             var sat = Assert.Single(posts, p => p.Name == CharactorRandomCreator.CreateSitNotification).Time;
             var menu = Assert.Single(posts, p => p.Name == UI_Menu.InitNotification).Time;
@@ -46,7 +47,7 @@ public sealed class EntryTests
 
             host.Click("ButtonJuice");
             host.RunFrames(1);
-            Assert.Equal([UI_Menu.JuicePickUpScene], RestaurantHost.Builds);
+            Assert.Equal([UI_Menu.JuicePickUpScene], host.StandInBuilds);
         }
         finally
         {
@@ -57,21 +58,21 @@ public sealed class EntryTests
     [Fact]
     public void The_served_customer_walks_out_for_about_three_seconds_and_home_opens_once()
     {
-        using var host = RestaurantHost.Start(Scene, extra: () => SceneManager.Register(Scene, static () =>
+        using var host = new GameHost(Scene, standIns: RestaurantExits.Scenes, soundPlayers: true, before: () => SceneManager.Register(Scene, static () =>
             Templates.Instantiate(CustomerTemplates.WalkingOut[2])));
 
         host.RunSeconds(3f);
-        Assert.Empty(RestaurantHost.Builds);
+        Assert.Empty(host.StandInBuilds);
         Assert.InRange(host.Find(CustomerTemplates.WalkingOut[2])!.Transform.Position.X, -15f, -14.5f);
         host.RunSeconds(1.4f);
 
-        Assert.Equal(["Home"], RestaurantHost.Builds);
+        Assert.Equal(["Home"], host.StandInBuilds);
     }
 
     [Fact]
     public void Restaurant_creators_seat_the_current_customer_here_or_at_the_template_place()
     {
-        using var host = RestaurantHost.Start(Scene, extra: () =>
+        using var host = new GameHost(Scene, standIns: RestaurantExits.Scenes, soundPlayers: true, before: () =>
         {
             GameData2.CurrentCharactorIndex = 3;
             SceneManager.Register(Scene, static () =>

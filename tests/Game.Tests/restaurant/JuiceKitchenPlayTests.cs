@@ -3,6 +3,8 @@ using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Serving;
 
+using SweetStreet.Game.Tests.Kit;
+
 namespace SweetStreet.Game.Tests.Restaurant;
 
 /// <summary>Stages 2 to 4 of a juice order and the restaurant, played through as a child would.</summary>
@@ -15,8 +17,8 @@ public sealed class JuiceKitchenPlayTests : JuiceTest
         GameData2.Stage1Score = 5;
         OpenKitchen(orderID: 6, stage: 2);
         Host.RunSeconds(1.2f);
-        PourFruitAndWater("CupMango");
-        HoldOn("BlenderButton", 7.2f);
+        JuicePlay.PourFruitAndWater(Host, "CupMango");
+        Host.HoldOn("BlenderButton", 7.2f);
         Assert.Equal(5, GameData2.Stage2Score);
 
         Host.WaitObject(BlenderTemplates.JuiceCupPouring, 5f);
@@ -29,10 +31,10 @@ public sealed class JuiceKitchenPlayTests : JuiceTest
         Host.WaitScene(RestaurantScenes.Restaurant, 3f);
         Assert.Equal((15, 5), (GameData2.Score, GameData2.Coins));
         Assert.True(Host.Find("JuiceDecoration1")!.ActiveSelf);
-        var home = At("JuiceCupReadyToDrink");
+        var home = Host.At("JuiceCupReadyToDrink");
         Host.Drag("JuiceCupReadyToDrink", CustomerTemplates.MouthPointName, 0.4f);
         Assert.Equal(0, PostCount(CharactorDrink.Drink));
-        Assert.Equal(home, At("JuiceCupReadyToDrink"));
+        Assert.Equal(home, Host.At("JuiceCupReadyToDrink"));
         JuicePlay.DrinkItAll(Host);
         JuicePlay.CollectCoins(Host, 5);
         Host.WaitScene(HomeScene, 6f);

@@ -1,9 +1,9 @@
-using System.Globalization;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Serving;
-using SweetStreet.Game.Tests.Flow;
-using SweetStreet.Platform.Hosting;
+using SweetStreet.Game.Shell;
+using SweetStreet.Game.Tests.Kit;
+using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Tests.Restaurant;
 
@@ -13,8 +13,8 @@ public sealed class JuiceOrderEndToEndTests : GameTest
     [Fact]
     public void An_apple_order_then_a_strawberry_order_pay_their_coins_and_mark_their_flavours()
     {
-        using var session = new GameSession(scene: "Home");
-        var host = session.Host;
+        // The hub's one-time jumps into other games are behind this player.
+        using var host = new GameHost(scene: "Home", settings: GameHost.HubJumpsSeen);
 
         OpenTheMarket(host);
         BuyAll(host, "Apple", 3);
@@ -34,10 +34,24 @@ public sealed class JuiceOrderEndToEndTests : GameTest
         Assert.Equal("y", host.Setting("JuiceFlavor1Played"));
     }
 
-    private static int SavedCoins(HeadlessHost host) =>
-        int.Parse(host.Setting("Coins") ?? "0", CultureInfo.InvariantCulture);
+    [Fact]
+    public void A_served_order_counts_one_play_and_a_jump_into_a_game_not_built_stays_home()
+    {
+        using var host = new GameHost(scene: "Home");
+        SceneManager.Unregister(ShellScenes.HarvestingFruit);
+        OpenTheMarket(host);
+        BuyAll(host, "Apple", 3);
+        SliceTheFruit(host, "SliceFoodApple");
+        BlendDecorateAndServe(host, "CupApple");
 
-    private static void OpenTheMarket(HeadlessHost host)
+        host.WaitScene("Home");
+        host.RunSeconds(1f);
+        Assert.Equal("1", host.Setting(SavedKeys.GamePlayTimes));
+        Assert.Equal("Home", host.Scene);
+        Assert.Null(host.Setting(EntryToMiniGame.PlayMiniGameKey));
+    }
+
+    private static void OpenTheMarket(GameHost host)
     {
         host.WaitScene("Home");
         host.RunSeconds(0.5f);
@@ -54,7 +68,7 @@ public sealed class JuiceOrderEndToEndTests : GameTest
         host.RunSeconds(4f);
     }
 
-    private static void BuyAll(HeadlessHost host, string fruit, int count)
+    private static void BuyAll(GameHost host, string fruit, int count)
     {
         for (var k = 1; k <= count; k++)
         {
@@ -64,47 +78,41 @@ public sealed class JuiceOrderEndToEndTests : GameTest
         host.WaitScene("JuiceKitchen", 8f);
     }
 
-    private static void SliceTheFruit(HeadlessHost host, string food)
+    private static void SliceTheFruit(GameHost host, string food)
     {
         host.WaitObject(food, 6f);
         host.RunSeconds(0.6f);
         // One press, then to and fro over the fruit: each turn over it is a cut.
-        var at = JuicePlay.At(host, food);
-        host.Press(at.X - 3, at.Y);
-        for (var k = 0; k <= 40; k++)
-        {
-            host.Move(at.X + (k % 2 == 0 ? 3 : -3), at.Y);
-        }
-        host.Release(at.X - 3, at.Y);
+        host.Slash(food, strokes: 41);
     }
 
-    private static void PickTheBerries(HeadlessHost host, string berry, int count)
+    private static void PickTheBerries(GameHost host, string berry, int count)
     {
         host.WaitObject("StraberryPick", 6f);
         host.RunFrames(2);
         for (var k = 1; k <= count; k++)
         {
-            JuicePlay.HoldOn(host, berry + k, 1.05f);
+            host.HoldOn(berry + k, 1.05f);
         }
     }
 
     // Stages 2 to 4 and the restaurant; every coin of the order lands in the saved total. Returns the coins paid.
-    private static int BlendDecorateAndServe(HeadlessHost host, string cup)
+    private static int BlendDecorateAndServe(GameHost host, string cup)
     {
         host.WaitObject(cup, 20f);
         host.RunSeconds(0.3f);
         JuicePlay.PourFruitAndWater(host, cup);
-        JuicePlay.HoldOn(host, "BlenderButton", 7.2f);
+        host.HoldOn("BlenderButton", 7.2f);
         host.WaitObject("JuiceCupDecorating", 20f);
         host.RunSeconds(0.5f);
         JuicePlay.Decorate(host, rim: 1, topper: 3);
         host.WaitScene(RestaurantScenes.Restaurant, 10f);
         var coins = GameData2.Coins;
         Assert.InRange(coins, 1, 5);
-        var saved = SavedCoins(host);
+        var saved = host.Coins;
         JuicePlay.DrinkItAll(host);
         JuicePlay.CollectCoins(host, coins);
-        Assert.Equal(saved + coins, SavedCoins(host));
+        Assert.Equal(saved + coins, host.Coins);
         host.WaitScene("Home", 8f);
         return coins;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Game.Tests.Restaurant;
@@ -11,32 +12,13 @@ public static class JuicePlay
 {
     public const string ServedCup = "JuiceCupReadyToDrink";
 
-    public static Vector2 At(HeadlessHost host, string name) =>
-        (host.Find(name) ?? throw new InvalidOperationException($"no object {name}")).Transform.Position2;
-
-    /// <summary>Presses at one object, glides to a point and lets go there.</summary>
-    public static void DragTo(HeadlessHost host, string name, Vector2 to, float seconds = 0.5f)
-    {
-        var from = At(host, name);
-        host.Swipe(from.X, from.Y, to.X, to.Y, seconds);
-    }
-
-    /// <summary>Holds the pointer down on an object for some seconds, then lets go.</summary>
-    public static void HoldOn(HeadlessHost host, string name, float seconds)
-    {
-        var at = At(host, name);
-        host.Press(at.X, at.Y);
-        host.RunSeconds(seconds);
-        host.Release(at.X, at.Y);
-    }
-
     /// <summary>Tips the fruit cup and then the kettle into the blender, and waits for the lid.</summary>
     public static void PourFruitAndWater(HeadlessHost host, string cup)
     {
-        var overJar = At(host, BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f);
-        DragTo(host, cup, overJar);
+        var overJar = host.At(BlenderTemplates.BlenderAllInOne) + new Vector2(0f, 1f);
+        host.SwipeTo(cup, overJar);
         host.RunSeconds(1f);
-        DragTo(host, BlenderTemplates.Kettle, overJar);
+        host.SwipeTo(BlenderTemplates.Kettle, overJar);
         host.RunSeconds(KettleWater.PourSeconds + 1f);
     }
 
@@ -53,9 +35,9 @@ public static class JuicePlay
     /// <summary>Presses on the served cup and moves it so its straw's top is at the customer's mouth.</summary>
     public static Vector2 HoldCupAtMouth(HeadlessHost host, int steps = 10)
     {
-        var cup = At(host, ServedCup);
+        var cup = host.At(ServedCup);
         var drink = host.Find(ServedCup)!.GetComponent<JuiceCupReadyToDrink>()!;
-        var offset = At(host, CustomerTemplates.MouthPointName) - drink.DrinkPoint!.Position2;
+        var offset = host.At(CustomerTemplates.MouthPointName) - drink.DrinkPoint!.Position2;
         host.Press(cup.X, cup.Y);
         for (var i = 1; i <= steps; i++)
         {

@@ -1,35 +1,23 @@
-using System.Numerics;
 using SweetStreet.Game.Core;
-using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Game.Restaurant.Stages;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Game.Tests.Restaurant;
 
 /// <summary>
-/// Plays the juice kitchen's later stages and the restaurant on the headless host with the whole
-/// game installed; the kitchen opens at any stage of an order. Notifications posted are recorded by name.
+/// Plays the juice kitchen's later stages and the restaurant with the whole game installed; the
+/// kitchen opens at any stage of an order.
 /// </summary>
-public abstract class JuiceTest : GameTest, IDisposable
+[Collection(GameCollection.Name)]
+public abstract class JuiceTest : IDisposable
 {
     public const string HomeScene = "Home";
     public const string SeatedCustomer = "JuiceCustomerSit3";
     public const string WalkingOut = "CustomerWalkOut3";
 
-    protected JuiceTest()
-    {
-        Host = new HeadlessHost(prepare: Install);
-        NotificationCenter.Posting += Record;
-    }
-
-    protected HeadlessHost Host { get; }
-
-    protected List<string> Posts { get; } = [];
-
-    protected int PostCount(string name) => Posts.Count(p => p == name);
+    protected GameHost Host { get; } = new(scene: null, settings: GameHost.HubJumpsSeen, before: StandIns.Register);
 
     /// <summary>The kitchen at the given stage of an order.</summary>
     protected void OpenKitchen(int orderID, int stage)
@@ -51,28 +39,13 @@ public abstract class JuiceTest : GameTest, IDisposable
         Host.Load(RestaurantScenes.Restaurant);
     }
 
-    protected SceneObject Object(string name) => Host.Find(name) ?? throw new InvalidOperationException($"no object {name}");
+    protected SceneObject Object(string name) => Host.Object(name);
 
-    protected Vector2 At(string name) => JuicePlay.At(Host, name);
+    protected int PostCount(string name) => Host.PostCount(name);
 
-    protected void DragTo(string name, Vector2 to, float seconds = 0.5f) => JuicePlay.DragTo(Host, name, to, seconds);
-
-    protected void HoldOn(string name, float seconds) => JuicePlay.HoldOn(Host, name, seconds);
-
-    protected void PourFruitAndWater(string cup) => JuicePlay.PourFruitAndWater(Host, cup);
-
-    void IDisposable.Dispose()
+    public void Dispose()
     {
-        NotificationCenter.Posting -= Record;
         Host.Dispose();
-        Dispose();
-    }
-
-    private void Record(Notification notification) => Posts.Add(notification.name);
-
-    private static void Install()
-    {
-        GameSession.Prepare();
-        StandIns.Register();
+        GC.SuppressFinalize(this);
     }
 }

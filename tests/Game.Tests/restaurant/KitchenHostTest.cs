@@ -1,62 +1,34 @@
 using System.Numerics;
-using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Restaurant;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Tests.Restaurant;
 
-/// <summary>Plays the juice shop's market and first kitchen stages on the headless host.</summary>
-public abstract class KitchenHostTest : GameTest, IDisposable
+/// <summary>Plays the juice shop's market and first kitchen stages with only the sounds and the stages installed.</summary>
+[Collection(GameCollection.Name)]
+public abstract class KitchenHostTest : IDisposable
 {
-    private HeadlessHost? host;
+    private GameHost? host;
 
-    protected HeadlessHost Host => host ?? throw new InvalidOperationException("Start a host first.");
+    protected GameHost Host => host ?? throw new InvalidOperationException("Start a host first.");
 
-    protected HeadlessHost Start(string scene, Action? before = null)
+    protected GameHost Start(string scene, Action? before = null)
     {
         host?.Dispose();
-        host = new HeadlessHost(prepare: () =>
-        {
-            GameCore.ResetStatics();
-            new GameSounds().Install();
-            new RestaurantStagesModule().Install();
-            before?.Invoke();
-        });
-        host.Load(scene);
+        host = new GameHost(scene, modules: [new GameSounds(), new RestaurantStagesModule()], before: before);
         return host;
     }
 
-    protected SceneObject Object(string name) => Host.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object \"{name}\"");
+    protected SceneObject Object(string name) => Host.Object(name);
 
     protected static Vector2 At(SceneObject obj) => obj.Transform.Position2;
 
-    /// <summary>Presses at one point, moves there in small steps and lets go.</summary>
-    protected void DragTo(Vector2 from, Vector2 to, int steps = 20)
-    {
-        Host.Press(from.X, from.Y);
-        for (var k = 1; k <= steps; k++)
-        {
-            var p = Vector2.Lerp(from, to, k / (float)steps);
-            Host.Move(p.X, p.Y);
-        }
-        Host.RunFrames(3);
-        Host.Release(to.X, to.Y);
-        Host.RunFrames(2);
-    }
-
-    /// <summary>Moves a held finger by steps, one frame each.</summary>
-    protected void Stroke(Vector2 from, Vector2 to, int steps)
-    {
-        for (var k = 1; k <= steps; k++)
-        {
-            var p = Vector2.Lerp(from, to, k / (float)steps);
-            Host.Move(p.X, p.Y);
-        }
-    }
+    /// <summary>Presses at one point, moves there in small steps, rests a moment and lets go.</summary>
+    protected void DragTo(Vector2 from, Vector2 to) => Host.DragTo(from, to, steps: 20, holdFrames: 3, settleFrames: 2);
 
     /// <summary>How full a stage heart is drawn (1 to 3).</summary>
     protected static float HeartFill(int heart) =>
@@ -64,9 +36,9 @@ public abstract class KitchenHostTest : GameTest, IDisposable
 
     protected static bool IsDynamic(SceneObject obj) => obj.GetComponent<PhysicsBody>()?.Kind == BodyKind.Dynamic;
 
-    public new void Dispose()
+    public void Dispose()
     {
         host?.Dispose();
-        base.Dispose();
+        GC.SuppressFinalize(this);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Market;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
@@ -73,9 +74,9 @@ public sealed class MarketPlayTests : KitchenHostTest
 
         // Over the cart and out again before letting go: still not in.
         Host.Press(home.X, home.Y);
-        Stroke(home, OverCart, 15);
+        Host.Stroke(home, OverCart, 15);
         Host.RunFrames(3);
-        Stroke(OverCart, FarFromCart, 15);
+        Host.Stroke(OverCart, FarFromCart, 15);
         Host.RunFrames(3);
         Host.Release(FarFromCart.X, FarFromCart.Y);
         Host.RunFrames(2);

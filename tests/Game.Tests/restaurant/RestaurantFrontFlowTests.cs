@@ -2,6 +2,7 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Scenes;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Tests.Kit;
 
 namespace SweetStreet.Game.Tests.Restaurant;
 
@@ -12,7 +13,7 @@ public sealed class RestaurantFrontFlowTests
     [Fact]
     public void Twelve_coins_buy_the_ice_cream_shop_then_a_walker_brings_a_customer_whose_menu_opens_the_juice_shop()
     {
-        using var host = RestaurantHost.Start(StreetScene.Name, coins: 12, seed: 9);
+        using var host = new GameHost(StreetScene.Name, standIns: RestaurantExits.Scenes, soundPlayers: true, coins: 12, seed: 9);
         host.RunFrames(2);
         Assert.Equal("4", host.Text("CoinsText"));
         Assert.Equal("n", host.Setting("IceCreamLock"));
@@ -25,7 +26,7 @@ public sealed class RestaurantFrontFlowTests
         Assert.InRange(customer, 1, CustomerTemplates.WalkingIn.Length - 1);
         host.RunSeconds(4.2f);
         Assert.NotNull(host.Find(CustomerTemplates.Sitting[customer]));
-        Assert.True(host.CanvasOn("CvsMenu"));
+        Assert.True(GameHost.CanvasOn("CvsMenu"));
         Assert.Equal("4", host.Text("CoinsText"));
         Assert.NotNull(host.Find("ImageSaladLock"));
 
@@ -36,7 +37,7 @@ public sealed class RestaurantFrontFlowTests
 
         host.Click("ButtonJuice");
         host.RunFrames(1);
-        Assert.Equal([UI_Menu.JuicePickUpScene], RestaurantHost.Builds);
+        Assert.Equal([UI_Menu.JuicePickUpScene], host.StandInBuilds);
         Assert.Equal(1, GameData2.RestaurantIndex);
         Assert.Equal(4, GameData2.GetCoins());
     }

@@ -1,6 +1,7 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Rendering;
@@ -19,7 +20,7 @@ public sealed class RestaurantMenuTests
     {
         using var host = Open(coins: 12);
         Assert.Equal("12", host.Text("CoinsText"));
-        Assert.True(host.CanvasOn("CvsMenu"));
+        Assert.True(GameHost.CanvasOn("CvsMenu"));
         Assert.True(host.Find("ImageSaladLock")!.ActiveSelf);
 
         host.RunSeconds(0.55f);
@@ -55,7 +56,7 @@ public sealed class RestaurantMenuTests
     [Fact]
     public void A_menu_opened_over_a_paused_game_still_unlocks()
     {
-        using var host = RestaurantHost.Start(Scene, coins: 5, extra: Register);
+        using var host = new GameHost(Scene, standIns: RestaurantExits.Scenes, soundPlayers: true, coins: 5, before: Register);
         Clock.TimeScale = 0f;
         NotificationCenter.DefaultCenter.PostNotification(null, UI_Menu.InitNotification);
         host.RunSeconds(1.2f);
@@ -75,10 +76,10 @@ public sealed class RestaurantMenuTests
         host.Click("ButtonSalad");
 
         Assert.Equal(3, GameData2.RestaurantIndex);
-        Assert.True(host.CanvasOn("CvsMenu"));
-        Assert.False(host.CanvasOn("CvsSalad"));
+        Assert.True(GameHost.CanvasOn("CvsMenu"));
+        Assert.False(GameHost.CanvasOn("CvsSalad"));
         Assert.Equal("Audio/Effect/失败", SoundManager.instance!.efxSourceChannel2!.Clip?.Name);
-        Assert.Empty(RestaurantHost.Builds);
+        Assert.Empty(host.StandInBuilds);
     }
 
     [Theory]
@@ -92,12 +93,12 @@ public sealed class RestaurantMenuTests
 
         host.Click(button);
         Assert.Equal(restaurant, GameData2.RestaurantIndex);
-        Assert.True(host.CanvasOn(panel));
-        Assert.False(host.CanvasOn("CvsMenu"));
+        Assert.True(GameHost.CanvasOn(panel));
+        Assert.False(GameHost.CanvasOn("CvsMenu"));
 
         host.Click("ButtonBackToMenu");
-        Assert.False(host.CanvasOn(panel));
-        Assert.True(host.CanvasOn("CvsMenu"));
+        Assert.False(GameHost.CanvasOn(panel));
+        Assert.True(GameHost.CanvasOn("CvsMenu"));
     }
 
     [Theory]
@@ -111,23 +112,23 @@ public sealed class RestaurantMenuTests
 
         Assert.Equal(restaurant, GameData2.RestaurantIndex);
         Assert.Equal(scene, host.Scene);
-        Assert.Equal([scene], RestaurantHost.Builds);
+        Assert.Equal([scene], host.StandInBuilds);
     }
 
     [Fact]
     public void The_menu_stays_hidden_until_it_is_asked_for()
     {
-        using var host = RestaurantHost.Start(Scene, coins: 12, extra: Register);
+        using var host = new GameHost(Scene, standIns: RestaurantExits.Scenes, soundPlayers: true, coins: 12, before: Register);
         host.RunSeconds(1.2f);
 
-        Assert.False(host.CanvasOn("CvsMenu"));
+        Assert.False(GameHost.CanvasOn("CvsMenu"));
         Assert.Equal(12, GameData2.GetCoins());
     }
 
     [Fact]
     public void The_restaurant_index_of_a_scene_is_set_when_it_is_built()
     {
-        using var host = RestaurantHost.Start(Scene, extra: () => SceneManager.Register("Fixed", static () =>
+        using var host = new GameHost(null, standIns: RestaurantExits.Scenes, soundPlayers: true, before: () => SceneManager.Register("Fixed", static () =>
             new SceneObject("Index").AddComponent<SetRestaurantIndex>().RestaurantIndex = 4));
         GameData2.RestaurantIndex = 1;
 
@@ -136,9 +137,9 @@ public sealed class RestaurantMenuTests
         Assert.Equal(4, GameData2.RestaurantIndex);
     }
 
-    internal static HeadlessHost Open(int coins, params (string, string)[] saved)
+    internal static GameHost Open(int coins, params (string, string)[] saved)
     {
-        var host = RestaurantHost.Start(Scene, coins, extra: Register, saved: saved);
+        var host = new GameHost(Scene, standIns: RestaurantExits.Scenes, soundPlayers: true, coins: coins, before: Register, settings: saved.ToDictionary(s => s.Item1, s => s.Item2));
         NotificationCenter.DefaultCenter.PostNotification(null, UI_Menu.InitNotification);
         host.RunFrames(1);
         return host;

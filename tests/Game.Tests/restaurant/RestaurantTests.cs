@@ -2,6 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Animation;
 
 namespace SweetStreet.Game.Tests.Restaurant;
@@ -15,12 +16,12 @@ public sealed class RestaurantTests : JuiceTest
     {
         OpenRestaurant(orderID: 4, 5, 5, 5);
         var drink = Object(Cup).GetComponent<JuiceCupReadyToDrink>()!;
-        var home = At(Cup);
+        var home = Host.At(Cup);
 
         var mouth = HoldAtMouth();
         Host.RunSeconds(1.5f);
         Host.Release(mouth.X, mouth.Y);
-        Assert.Equal(home, At(Cup));
+        Assert.Equal(home, Host.At(Cup));
         Assert.InRange(drink.DrunkSeconds, 1.4f, 1.6f);
         Assert.Equal(1, PostCount(CharactorDrink.PauseDrink));
         Host.RunFrames(1);
@@ -32,7 +33,7 @@ public sealed class RestaurantTests : JuiceTest
         Host.RunSeconds(1.6f);
         Assert.Equal(2, PostCount(CharactorDrink.Drink));
         Assert.Equal(1, PostCount(CharactorDrink.AfterDrink));
-        Assert.Equal(home, At(Cup));
+        Assert.Equal(home, Host.At(Cup));
         Host.Release(mouth.X, mouth.Y);
         Assert.Equal(1, PostCount(CharactorDrink.PauseDrink));
     }
@@ -76,9 +77,9 @@ public sealed class RestaurantTests : JuiceTest
         Assert.NotNull(Host.Find("RewardCoin3"));
         Assert.Null(Host.Find("RewardCoin4"));
 
-        var first = At("RewardCoin1");
+        var first = Host.At("RewardCoin1");
         Host.Tap(first.X, first.Y);
-        Host.Tap(At("RewardCoin1").X, At("RewardCoin1").Y);
+        Host.Tap(Host.At("RewardCoin1").X, Host.At("RewardCoin1").Y);
         Host.RunSeconds(1f);
         Assert.Equal(5, GameData2.GetCoins());
         Assert.Equal("5", Object("CoinCounterText").GetComponent<SweetStreet.Platform.Rendering.TextRenderer>()!.Text);
@@ -86,7 +87,7 @@ public sealed class RestaurantTests : JuiceTest
 
         foreach (var coin in (string[])["RewardCoin2", "RewardCoin3"])
         {
-            Host.Tap(At(coin).X, At(coin).Y);
+            Host.Tap(Host.At(coin).X, Host.At(coin).Y);
         }
         Host.RunSeconds(1f);
         Assert.Equal(7, GameData2.GetCoins());

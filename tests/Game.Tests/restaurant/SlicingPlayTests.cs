@@ -2,6 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Slicing;
 using SweetStreet.Game.Restaurant.Stages;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
@@ -30,7 +31,7 @@ public sealed class SlicingPlayTests : KitchenHostTest
         for (var k = 0; k < strokes; k++)
         {
             var (from, to) = k % 2 == 0 ? (left, right) : (right, left);
-            Stroke(from, to, frames);
+            Host.Stroke(from, to, frames);
         }
         Host.Release(left.X, left.Y);
     }

@@ -3,6 +3,8 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Scenes;
+using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.UI;
@@ -24,7 +26,7 @@ public sealed class StreetTests
         host.Tap(JuiceShopX, ShopY);
         host.RunSeconds(0.3f);
 
-        Assert.Empty(RestaurantHost.Builds);
+        Assert.Empty(host.StandInBuilds);
         Assert.Equal(StreetScene.Name, host.Scene);
         Assert.NotNull(host.WaitObject(CustomerTemplates.StreetWalker, 3f));
     }
@@ -45,7 +47,7 @@ public sealed class StreetTests
         host.WaitScene(StreetScene.EntryScene, 2f);
         host.RunSeconds(0.5f);
 
-        Assert.Equal([StreetScene.EntryScene], RestaurantHost.Builds);
+        Assert.Equal([StreetScene.EntryScene], host.StandInBuilds);
         Assert.Equal(walker.charactorIndex, GameData2.CurrentCharactorIndex);
     }
 
@@ -77,8 +79,8 @@ public sealed class StreetTests
         host.RunSeconds(1.2f);
 
         Assert.Equal(walksIn, walker.IsWalkingIntoShop);
-        Assert.Equal(walksIn ? [StreetScene.EntryScene] : [], RestaurantHost.Builds);
-        Assert.Equal(!walksIn, host.CanvasOn("CvsUnlockTips"));
+        Assert.Equal(walksIn ? [StreetScene.EntryScene] : [], host.StandInBuilds);
+        Assert.Equal(!walksIn, GameHost.CanvasOn("CvsUnlockTips"));
     }
 
     [Fact]
@@ -94,17 +96,14 @@ public sealed class StreetTests
         host.RunSeconds(0.5f);
 
         Assert.False(walker.IsWalkingIntoShop);
-        Assert.Empty(RestaurantHost.Builds);
+        Assert.Empty(host.StandInBuilds);
     }
 
-    private static HeadlessHost Street(params (string, string)[] saved) =>
-        RestaurantHost.Start(StreetScene.Name, extra: StubEntry, saved: saved);
-
-    private static void StubEntry() =>
-        SceneManager.Register(StreetScene.EntryScene, static () => RestaurantHost.Builds.Add(StreetScene.EntryScene));
+    private static GameHost Street(params (string, string)[] saved) =>
+        new GameHost(StreetScene.Name, standIns: [.. RestaurantExits.Scenes, StreetScene.EntryScene], soundPlayers: true, settings: saved.ToDictionary(s => s.Item1, s => s.Item2));
 
     // Waits for the street's walker and puts it where the test needs it, still walking.
-    private static walkingCharactor Walker(HeadlessHost host, float x, bool facingLeft)
+    private static walkingCharactor Walker(GameHost host, float x, bool facingLeft)
     {
         var walker = host.WaitObject(CustomerTemplates.StreetWalker, 3f).GetComponent<walkingCharactor>()!;
         walker.facingLeft = facingLeft;

@@ -2,6 +2,7 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Restaurant.Customers.Scenes;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
@@ -19,7 +20,7 @@ public sealed class UnlockShopTests
     [InlineData(14, 4, "n")]
     public void A_shop_at_its_default_price_opens_only_when_the_coins_can_pay(int coins, int left, string locked)
     {
-        using var host = RestaurantHost.Start(Scene, coins, extra: Register);
+        using var host = new GameHost(Scene, standIns: RestaurantExits.Scenes, soundPlayers: true, coins: coins, before: Register);
         host.RunFrames(2);
 
         Assert.Equal(left, GameData2.GetCoins());
@@ -29,7 +30,7 @@ public sealed class UnlockShopTests
     [Fact]
     public void The_street_charges_for_the_ice_cream_shop_once_and_shows_it_open_from_then_on()
     {
-        using var host = RestaurantHost.Start(StreetScene.Name, coins: StreetScene.IceCreamPrice + 3);
+        using var host = new GameHost(StreetScene.Name, standIns: RestaurantExits.Scenes, soundPlayers: true, coins: StreetScene.IceCreamPrice + 3);
         host.RunFrames(2);
         Assert.Equal(3, GameData2.GetCoins());
         Assert.Equal("3", host.Text("CoinsText"));
@@ -46,14 +47,14 @@ public sealed class UnlockShopTests
     [Fact]
     public void A_shop_the_coins_cannot_pay_for_is_greyed_with_its_price_and_no_outline()
     {
-        using var host = RestaurantHost.Start(StreetScene.Name, coins: StreetScene.IceCreamPrice - 1);
+        using var host = new GameHost(StreetScene.Name, standIns: RestaurantExits.Scenes, soundPlayers: true, coins: StreetScene.IceCreamPrice - 1);
         host.RunFrames(2);
 
         Assert.Equal(StreetScene.IceCreamPrice - 1, GameData2.GetCoins());
         AssertOpen(host, false);
     }
 
-    private static void AssertOpen(Platform.Hosting.HeadlessHost host, bool open)
+    private static void AssertOpen(GameHost host, bool open)
     {
         var shop = host.Find("ShopIceCream")!;
         var unlock = shop.GetComponent<UnlockShop>()!;

@@ -1,5 +1,6 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.Menu;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.UI;
 
@@ -15,8 +16,8 @@ public sealed class UnlockTipsTests
         using var host = RestaurantMenuTests.Open(coins: 3, saved: ("JuiceFlavor1Played", "y"));
         host.Click("ButtonTips");
 
-        Assert.True(host.CanvasOn("CvsUnlockTips"));
-        Assert.False(host.CanvasOn("CvsMenu"));
+        Assert.True(GameHost.CanvasOn("CvsUnlockTips"));
+        Assert.False(GameHost.CanvasOn("CvsMenu"));
         Assert.Equal("5", host.Text("Text1"));
         Assert.Equal("1", host.Text("Text2"));
         host.RunSeconds(0.1f);
@@ -33,8 +34,8 @@ public sealed class UnlockTipsTests
         Assert.Equal("TipsFlavorFruit", Sprite(host, "Flavor2"));
 
         host.Click("ButtonOK");
-        Assert.False(host.CanvasOn("CvsUnlockTips"));
-        Assert.True(host.CanvasOn("CvsMenu"));
+        Assert.False(GameHost.CanvasOn("CvsUnlockTips"));
+        Assert.True(GameHost.CanvasOn("CvsMenu"));
     }
 
     [Theory]
@@ -60,7 +61,7 @@ public sealed class UnlockTipsTests
     public void Flavours_left_to_serve(string played1, string played2, int left) =>
         Assert.Equal(left, UI_UnlockTips.FlavoursLeft(played1, played2));
 
-    private static int FilledSlots(HeadlessHost host)
+    private static int FilledSlots(GameHost host)
     {
         var filled = 0;
         for (var i = 0; i < UI_UnlockTips.CoinsNeeded; i++)
@@ -70,5 +71,5 @@ public sealed class UnlockTipsTests
         return filled;
     }
 
-    private static string? Sprite(HeadlessHost host, string name) => host.Find(name)!.GetComponent<UiImage>()!.SpriteName;
+    private static string? Sprite(GameHost host, string name) => host.Find(name)!.GetComponent<UiImage>()!.SpriteName;
 }

@@ -1,6 +1,6 @@
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Scenes;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -52,19 +52,19 @@ public sealed class HomePanelTests
     [Fact]
     public void A_panel_that_is_not_made_yet_logs_once_and_keeps_time_running()
     {
-        using var game = new GameSession(scene: null);
+        using var game = new GameHost(scene: null);
         // The panels' own module registers them; this home is built without any.
         Templates.Clear();
-        game.Host.Load(ShellScenes.Home);
+        game.Load(ShellScenes.Home);
         game.Click("BtnSetting");
         Assert.Equal(1f, Clock.TimeScale);
         Assert.True(Button("BtnInfo").Interactable);
         Assert.Single(game.LogLines, l => l == "The settings panel is not available.");
     }
 
-    private static GameSession HomeWithPanels()
+    private static GameHost HomeWithPanels()
     {
-        var game = new GameSession(scene: null);
+        var game = new GameHost(scene: null);
         foreach (var template in new[] { HomeScene.InfoPanelTemplate, HomeScene.SettingPanelTemplate, HomeScene.MorePanelTemplate })
         {
             Templates.Register(template, () =>
@@ -74,11 +74,11 @@ public sealed class HomePanelTests
                 return panel;
             });
         }
-        game.Host.Load(ShellScenes.Home);
+        game.Load(ShellScenes.Home);
         return game;
     }
 
-    private static UI_Home Home(GameSession game) => game.Find("HomeCanvas")!.GetComponent<UI_Home>()!;
+    private static UI_Home Home(GameHost game) => game.Find("HomeCanvas")!.GetComponent<UI_Home>()!;
 
     private static UiButton Button(string name) => SceneObject.Find(name)!.GetComponent<UiButton>()!;
 

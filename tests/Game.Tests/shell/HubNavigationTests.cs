@@ -1,6 +1,7 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Shell;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Shell.Host;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Tests.Shell;
@@ -45,17 +46,30 @@ public sealed class HubNavigationTests
     [Fact]
     public void A_card_whose_game_is_not_built_yet_says_so_and_stays()
     {
-        using var game = new GameSession(ShellScenes.Home);
-        game.Click("BtnFruitName");
+        using var game = new GameHost(ShellScenes.Home);
+        SceneManager.Unregister(ShellScenes.DodgeGame);
+        game.Click("BtnDodgeGame");
         game.RunFrames(2);
         Assert.Equal(ShellScenes.Home, game.Scene);
-        Assert.Single(game.LogLines, l => l.Contains("\"FruitName\" is not available", StringComparison.Ordinal));
+        Assert.Contains(LoadSceneButton.ClickEffect, game.LogLines);
+        Assert.Equal(LoadSceneButton.ComingSoon, game.Find(HostToast.ObjectName)!.GetComponent<HostToast>()!.Text!.Text);
+    }
+
+    [Fact]
+    public void A_jump_into_a_game_not_built_yet_neither_fires_nor_spends_its_flag()
+    {
+        using var game = HomeWithFamilies();
+        SceneManager.Unregister(ShellScenes.HarvestingFruit);
+        GameData2.AddGamePlayTime();
+        ReturnHome(game);
+        Assert.Equal(ShellScenes.Home, game.Scene);
+        Assert.Null(game.Setting(EntryToMiniGame.PlayMiniGameKey));
     }
 
     [Fact]
     public void Entry_leads_back_home()
     {
-        using var game = new GameSession(ShellScenes.Entry);
+        using var game = new GameHost(ShellScenes.Entry);
         game.Click("ButtonHome");
         game.RunFrames(1);
         Assert.Equal(ShellScenes.Home, game.Scene);
@@ -111,29 +125,29 @@ public sealed class HubNavigationTests
     [InlineData(3, "n", "IQ Question")]
     public void The_iq_ladder_brings_the_player_home_once_at_question_four(int question, string everBack, string expected)
     {
-        using var game = new GameSession(scene: null, settings: new Dictionary<string, string>
+        using var game = new GameHost(scene: null, settings: new Dictionary<string, string>
         {
             [SavedKeys.IQIndex] = question.ToString(System.Globalization.CultureInfo.InvariantCulture),
             [SavedKeys.EverBack] = everBack,
         });
         SceneManager.Register("IQ Question", static () => new SceneObject("Homecoming").AddComponent<GoBackToHome>());
-        game.Host.Load("IQ Question");
+        game.Load("IQ Question");
         game.RunFrames(1);
         Assert.Equal(expected, game.Scene);
         Assert.Equal(question == GoBackToHome.HomecomingQuestion ? SavedKeys.Yes : everBack, game.Setting(SavedKeys.EverBack));
     }
 
-    private static GameSession HomeWithFamilies()
+    private static GameHost HomeWithFamilies()
     {
-        var game = new GameSession(scene: null);
-        GameSession.StandIn(FamilyScenes);
-        game.Host.Load(ShellScenes.Home);
+        var game = new GameHost(scene: null);
+        game.StandIn(FamilyScenes);
+        game.Load(ShellScenes.Home);
         return game;
     }
 
-    private static void ReturnHome(GameSession game)
+    private static void ReturnHome(GameHost game)
     {
-        game.Host.Load(ShellScenes.Home);
+        game.Load(ShellScenes.Home);
         game.RunFrames(1);
     }
 }

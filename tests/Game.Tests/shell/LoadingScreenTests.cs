@@ -1,7 +1,7 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Scenes;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Tests.Shell;
@@ -14,15 +14,15 @@ public sealed class LoadingScreenTests
     [Fact]
     public void The_menu_stops_time_yet_the_loading_screen_still_opens_the_restaurant()
     {
-        using var game = new GameSession(scene: null);
+        using var game = new GameHost(scene: null);
         Templates.Register(StandInMenu.Template, static () =>
         {
             var menu = new SceneObject(StandInMenu.Template);
             menu.AddComponent<StandInMenu>();
             return menu;
         });
-        RegisterLoading(withSeeder: true);
-        game.Host.Load(ShellScenes.Entry);
+        RegisterLoading(game, withSeeder: true);
+        game.Load(ShellScenes.Entry);
 
         SceneObject.FindComponent<UI_Common>()!.showMenu();
         Assert.True(game.Find(StandInMenu.Template)!.GetComponent<StandInMenu>()!.Opened);
@@ -42,13 +42,13 @@ public sealed class LoadingScreenTests
     [Fact]
     public void The_loading_screen_posts_its_advert_notice_and_waits_for_its_seeder()
     {
-        using var game = new GameSession(scene: null);
+        using var game = new GameHost(scene: null);
         var posted = new List<string>();
         NotificationCenter.Posting += Record;
         try
         {
-            RegisterLoading(withSeeder: false);
-            game.Host.Load(StandInMenu.LoadingScene);
+            RegisterLoading(game, withSeeder: false);
+            game.Load(StandInMenu.LoadingScene);
             game.RunSeconds(5f);
         }
         finally
@@ -64,12 +64,12 @@ public sealed class LoadingScreenTests
     [Fact]
     public void The_timed_loading_screen_moves_on_after_its_wait_without_touching_the_order()
     {
-        using var game = new GameSession(scene: null);
-        GameSession.StandIn(Kitchen);
+        using var game = new GameHost(scene: null);
+        game.StandIn(Kitchen);
         SceneManager.Register("Timed Loading", static () => LoadingScreen.BuildTimed(Kitchen));
         GameData2.CurrentOrderID = 3;
         Clock.TimeScale = 0f;
-        game.Host.Load("Timed Loading");
+        game.Load("Timed Loading");
         game.RunSeconds(2.1f);
         Assert.Equal("Timed Loading", game.Scene);
         game.RunSeconds(0.3f);
@@ -77,9 +77,9 @@ public sealed class LoadingScreenTests
         Assert.Equal(3, GameData2.CurrentOrderID);
     }
 
-    private static void RegisterLoading(bool withSeeder)
+    private static void RegisterLoading(GameHost game, bool withSeeder)
     {
-        GameSession.StandIn(Kitchen);
+        game.StandIn(Kitchen);
         SceneManager.Register(StandInMenu.LoadingScene, () =>
         {
             var loading = LoadingScreen.Build(Kitchen);

@@ -1,7 +1,7 @@
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Scenes;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -15,7 +15,7 @@ public sealed class PausePanelTests
     [Fact]
     public void The_hub_pause_panel_stops_time_and_resume_brings_the_hub_back()
     {
-        using var game = new GameSession(ShellScenes.Entry);
+        using var game = new GameHost(ShellScenes.Entry);
         game.Click(PausePanel.PauseButton);
         Assert.Equal(0f, Clock.TimeScale);
         Assert.True(CanvasOf(PausePanel.CanvasName).Enabled);
@@ -28,16 +28,16 @@ public sealed class PausePanelTests
     }
 
     [Theory]
-    [InlineData(PausePanel.ReplayButton)]
-    [InlineData(PausePanel.HomeButton)]
-    public void Leaving_through_the_hub_pause_panel_starts_the_next_scene_with_time_running(string button)
+    [InlineData(PausePanel.MenuButton, ShellScenes.Entry)]
+    [InlineData(PausePanel.HomeButton, ShellScenes.Home)]
+    public void Leaving_through_the_hub_pause_panel_starts_the_next_scene_with_time_running(string button, string scene)
     {
-        using var game = new GameSession(ShellScenes.Entry);
+        using var game = new GameHost(ShellScenes.Entry);
         var hub = game.Find("CvsHome");
         game.Click(PausePanel.PauseButton);
         game.Click(button);
         game.RunFrames(1);
-        Assert.Equal(ShellScenes.Entry, game.Scene);
+        Assert.Equal(scene, game.Scene);
         Assert.True(hub!.IsDestroyed);
         Assert.Equal(1f, Clock.TimeScale);
     }
@@ -45,13 +45,13 @@ public sealed class PausePanelTests
     [Fact]
     public void A_game_pause_panel_pauses_continues_and_goes_home()
     {
-        using var game = new GameSession(scene: null);
+        using var game = new GameHost(scene: null);
         SceneManager.Register(Arcade, static () =>
         {
             WorldBuilder.MainCamera();
             PausePanel.BuildForGame(UiBuilder.NewCanvas("ArcadeHud"), ShellScenes.Home);
         });
-        game.Host.Load(Arcade);
+        game.Load(Arcade);
 
         game.Click(PausePanel.PauseButton);
         Assert.Equal(0f, Clock.TimeScale);

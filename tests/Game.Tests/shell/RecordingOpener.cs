@@ -15,5 +15,12 @@ public sealed class RecordingOpener : ISystemOpener
         return opener;
     }
 
-    public void Open(string link) => Opened.Add(link);
+    /// <summary>Whether links "open"; false plays a machine without a handler.</summary>
+    public bool Succeeds { get; set; } = true;
+
+    public bool Open(string link)
+    {
+        Opened.Add(link);
+        return Succeeds;
+    }
 }

@@ -2,7 +2,7 @@ using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Scenes;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
 
@@ -14,7 +14,7 @@ public sealed class StartupFlowTests
     [Fact]
     public void The_logo_hands_over_to_home_after_five_seconds()
     {
-        using var game = new GameSession();
+        using var game = new GameHost();
         Assert.Equal(ShellScenes.Logo, game.Scene);
         Assert.NotNull(game.Find("GameLogo"));
         game.RunSeconds(4.8f);
@@ -27,9 +27,9 @@ public sealed class StartupFlowTests
     [Fact]
     public void A_logo_left_early_does_not_pull_the_player_back_later()
     {
-        using var game = new GameSession();
+        using var game = new GameHost();
         game.RunSeconds(1f);
-        game.Host.Load(ShellScenes.Entry);
+        game.Load(ShellScenes.Entry);
         game.RunSeconds(6f);
         Assert.Equal(ShellScenes.Entry, game.Scene);
     }
@@ -37,9 +37,9 @@ public sealed class StartupFlowTests
     [Fact]
     public void A_logo_without_a_next_scene_stays()
     {
-        using var game = new GameSession(scene: null);
+        using var game = new GameHost(scene: null);
         SceneManager.Register("Quiet Logo", static () => new SceneObject("Logo").AddComponent<Logo>().sleepTime = 1f);
-        game.Host.Load("Quiet Logo");
+        game.Load("Quiet Logo");
         game.RunSeconds(2f);
         Assert.Equal("Quiet Logo", game.Scene);
     }
@@ -47,7 +47,7 @@ public sealed class StartupFlowTests
     [Fact]
     public void Back_shows_the_exit_dialog_in_every_scene_and_stay_hides_it()
     {
-        using var game = new GameSession();
+        using var game = new GameHost();
         Assert.Null(game.Find(ExitDialog.DialogName));
         game.Back();
         Assert.NotNull(game.Find(ExitDialog.DialogName));
@@ -73,7 +73,7 @@ public sealed class StartupFlowTests
     [InlineData("IceCreamRestaurant")]
     public void A_game_opened_in_any_scene_asks_before_quitting_on_back(string scene)
     {
-        using var game = new GameSession(scene);
+        using var game = new GameHost(scene);
         Assert.Null(game.Find(ExitDialog.DialogName));
         game.Back();
         Assert.NotNull(game.Find(ExitDialog.DialogName));
@@ -81,7 +81,7 @@ public sealed class StartupFlowTests
         Assert.False(Engine.Current.QuitRequested);
 
         game.Click(ExitDialog.StayButton);
-        game.Host.Load(ShellScenes.Home);
+        game.Load(ShellScenes.Home);
         game.RunFrames(2);
         var dialogs = Engine.Current.Objects.Count(o => o.Name == ExitDialog.HolderName && !o.IsDestroyed);
         Assert.Equal(1, dialogs);
@@ -90,7 +90,7 @@ public sealed class StartupFlowTests
     [Fact]
     public void Only_the_first_exit_dialog_survives_scene_changes()
     {
-        using var game = new GameSession();
+        using var game = new GameHost();
         var first = game.Find(ExitDialog.HolderName);
         game.WaitScene(ShellScenes.Home);
         game.RunFrames(2);
@@ -102,9 +102,9 @@ public sealed class StartupFlowTests
     public void Quitting_from_the_dialog_leaves_the_saved_progress_on_disk()
     {
         string folder;
-        using (var game = new GameSession(scene: ShellScenes.Home, store: dir => new SqliteSettingsStore(dir)))
+        using (var game = new GameHost(scene: ShellScenes.Home, store: dir => new SqliteSettingsStore(dir)))
         {
-            folder = game.Host.DataFolderPath;
+            folder = game.DataFolderPath;
             StoredSettings.SetInt("Coins", 42);
             game.Back();
             game.Click(ExitDialog.QuitButton);
@@ -119,7 +119,7 @@ public sealed class StartupFlowTests
     [Fact]
     public void A_scene_exit_panel_stops_time_on_back_and_gives_it_back_on_close()
     {
-        using var game = new GameSession(scene: null);
+        using var game = new GameHost(scene: null);
         SceneManager.Register("Own Exit", static () =>
         {
             var panel = UiBuilder.NewCanvas("OwnExitPanel");
@@ -127,7 +127,7 @@ public sealed class StartupFlowTests
             new SceneObject("Watcher").AddComponent<UI_Exit>().ui_Exit = panel.Owner;
             panel.AddComponent<UI_Exit>();
         });
-        game.Host.Load("Own Exit");
+        game.Load("Own Exit");
         var panel = game.Find("OwnExitPanel")!;
         game.Back();
         Assert.Equal(0f, Clock.TimeScale);

@@ -32,7 +32,7 @@ public sealed class AudioLibraryTests : IDisposable
         AudioLibrary.Register("Audio/Effect/按钮", () =>
         {
             made++;
-            return SoundPresets.Click();
+            return TestTones.Beep(0.05f);
         });
 
         var clip = AudioLibrary.Get("Audio/Effect/按钮");
@@ -46,7 +46,7 @@ public sealed class AudioLibraryTests : IDisposable
     [Fact]
     public void A_packaged_wav_is_read_from_the_audio_folder()
     {
-        WavWriter.Write(SoundPresets.Pop(), Path.Combine(assets.Path, "audio", "Audio", "BGM", "BGM_2.wav"));
+        WavWriter.Write(TestTones.Beep(), Path.Combine(assets.Path, "audio", "Audio", "BGM", "BGM_2.wav"));
 
         var clip = AudioLibrary.Get("Audio/BGM/BGM_2");
 
@@ -57,7 +57,7 @@ public sealed class AudioLibraryTests : IDisposable
     [Fact]
     public void Missing_clips_are_null_logged_once_and_reported()
     {
-        AudioLibrary.Register("found", SoundPresets.Pop);
+        AudioLibrary.Register("found", () => TestTones.Beep());
         Assert.NotNull(AudioLibrary.Get("found"));
 
         Assert.Null(AudioLibrary.Get("gone"));
@@ -75,7 +75,7 @@ public sealed class AudioLibraryTests : IDisposable
     public void Names_that_leave_the_audio_folder_are_refused(string pattern)
     {
         var name = pattern.Replace("<assets>", assets.Path, StringComparison.Ordinal);
-        WavWriter.Write(SoundPresets.Pop(), Path.Combine(assets.Path, "outside.wav"));
+        WavWriter.Write(TestTones.Beep(), Path.Combine(assets.Path, "outside.wav"));
 
         Assert.Null(AudioLibrary.Get(name));
         Assert.Contains(AudioLibrary.Requested, r => r.Name == name && r.Missing);

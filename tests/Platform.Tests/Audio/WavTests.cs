@@ -46,7 +46,7 @@ public sealed class WavTests
     [Fact]
     public void A_written_clip_reads_back_within_16_bit_precision()
     {
-        var original = SoundPresets.Coin();
+        var original = TestTones.Chime();
         using var folder = new TempFolder();
         var path = folder.File("sub/coin.wav");
 

@@ -100,6 +100,7 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
         Assert.Equal(12, Clock.FrameCount);
         Assert.Equal(TinyScenes.Tiny, Engine.Current.ActiveSceneName);
         var log = File.ReadAllText(Path.Combine(folder, GameRunner.LogFileName));
+        Assert.StartsWith($"{AppVersion.Text} starting.", log, StringComparison.Ordinal);
         Assert.Contains("Random seed 5", log, StringComparison.Ordinal);
         Assert.Contains("First frame drawn after", log, StringComparison.Ordinal);
         Assert.Contains("not saved: a headless run draws nothing", log, StringComparison.Ordinal);
@@ -127,6 +128,8 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     [Theory]
     [InlineData(new[] { "--bogus" }, 2)]
     [InlineData(new[] { "--help" }, 0)]
+    [InlineData(new[] { "--version" }, 0)]
+    [InlineData(new[] { "--export-icons", "icons" }, 2)]
     public void The_command_line_is_checked_before_any_backend_is_made(string[] args, int exitCode)
     {
         var backendsMade = 0;

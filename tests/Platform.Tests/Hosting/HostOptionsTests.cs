@@ -50,7 +50,7 @@ public sealed class HostOptionsTests
     [InlineData("--scene"), InlineData("--list-scenes"), InlineData("--data-dir"), InlineData("--fullscreen")]
     [InlineData("--window"), InlineData("--mute"), InlineData("--headless"), InlineData("--frames")]
     [InlineData("--screenshot"), InlineData("--script"), InlineData("--trace"), InlineData("--art-report")]
-    [InlineData("--seed"), InlineData("--help")]
+    [InlineData("--seed"), InlineData("--help"), InlineData("--version"), InlineData("--export-icons")]
     public void Help_lists_every_option(string option) =>
         Assert.Contains($"  {option} ", HostOptions.HelpText, StringComparison.Ordinal);
 }

@@ -47,7 +47,7 @@ public static class RecipeDatabase
         {
             var aside = MoveAside(path);
             Restore(path);
-            Log.Write($"\"{FileName}\" was damaged; moved it to \"{Path.GetFileName(aside)}\" and rebuilt it from the packaged copy.");
+            Log.Warn($"\"{FileName}\" was damaged; moved it to \"{Path.GetFileName(aside)}\" and rebuilt it from the packaged copy.");
         }
         return path;
     }

@@ -1,3 +1,4 @@
+using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Core.BaseData;
@@ -8,15 +9,13 @@ namespace SweetStreet.Game.Core.BaseData;
 /// </summary>
 public abstract class RecipeSeeder : Component
 {
-    public const string LoadFinish = "UI_Loading_LoadFinish";
-
     protected abstract RecipeTable Table { get; }
 
     protected override void OnStart()
     {
         if (Seed())
         {
-            NotificationCenter.DefaultCenter.PostNotification(this, LoadFinish);
+            NotificationCenter.DefaultCenter.PostNotification(this, UI_Loading.LoadFinish);
         }
     }
 

@@ -219,7 +219,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         var clip = AudioLibrary.Get(folder + name);
         if (clip is null)
         {
-            Log.Write(MissingClipLog + name);
+            Log.Warn(MissingClipLog + name);
             return null;
         }
         dicAudio[name] = clip;

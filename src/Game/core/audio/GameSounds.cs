@@ -1,3 +1,4 @@
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 
 namespace SweetStreet.Game.Core.Audio;
@@ -49,16 +50,9 @@ public sealed class GameSounds : IGameModule
 
     public void Install()
     {
-        RegisterAll(AudioManager.BgmFolder, Music);
-        RegisterAll(AudioManager.EffectFolder, Effects);
-    }
-
-    private static void RegisterAll(string folder, IReadOnlyDictionary<string, Func<float[]>> designs)
-    {
-        foreach (var (name, design) in designs)
-        {
-            var clipName = folder + name;
-            AudioLibrary.Register(clipName, () => new AudioClip(clipName, SoundFilters.Normalize(design()), SoundGenerator.SampleRate));
-        }
+        var table = new SoundTable();
+        table.AddFolder(AudioManager.BgmFolder, Music);
+        table.AddFolder(AudioManager.EffectFolder, Effects);
+        table.Register();
     }
 }

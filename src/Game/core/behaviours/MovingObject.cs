@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
-using PointerInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Game.Core.Behaviours;
 
@@ -22,11 +22,11 @@ public sealed class MovingObject : Component
     public AudioClip? clipLand;
     public Vector3 TipsStart;
     public Vector3 originalPosition;
-    public bool isMouseDown;
-    public Vector2 lastMousePosition;
-    public string? whowasclicked;
     public bool isCollided;
     public bool imMovingDontTouchMe;
+
+    // Every item hears which one was touched, so only that one reacts.
+    private readonly FingerDrag finger = new();
 
     protected override void OnCreate()
     {
@@ -47,20 +47,11 @@ public sealed class MovingObject : Component
 
     protected override void OnUpdate()
     {
-        if (PointerInput.PointerDown)
-        {
-            RecordTouchedItem();
-        }
-        if (whowasclicked != Name || imMovingDontTouchMe)
+        if (!finger.Track(Name) || imMovingDontTouchMe)
         {
             return;
         }
-        if (PointerInput.PointerUp && isMouseDown)
-        {
-            isMouseDown = false;
-            lastMousePosition = Vector2.Zero;
-        }
-        if (isMouseDown)
+        if (finger.IsMouseDown)
         {
             FollowFinger();
         }
@@ -75,27 +66,13 @@ public sealed class MovingObject : Component
         }
     }
 
-    // Every item hears which one was touched, so only that one reacts.
-    private void RecordTouchedItem()
-    {
-        var hit = SceneTouch.ObjectUnderPointer();
-        if (hit is not null && hit.Tag.Contains(SceneTouch.IngredientTag, StringComparison.Ordinal))
-        {
-            isMouseDown = true;
-            whowasclicked = hit.Name;
-        }
-    }
-
     // Relative motion, so the item does not jump to the finger.
     private void FollowFinger()
     {
-        var touch = PointerInput.PointerWorld;
-        if (lastMousePosition != Vector2.Zero && SceneObject.Find(whowasclicked!) is { } dragged)
+        if (SceneObject.Find(finger.WhoWasClicked!) is { } dragged)
         {
-            var delta = touch - lastMousePosition;
-            dragged.Transform.Position += new Vector3(delta, 0f);
+            dragged.Transform.Position += new Vector3(finger.Delta(), 0f);
         }
-        lastMousePosition = touch;
     }
 
     private IEnumerator FlyToPlace()

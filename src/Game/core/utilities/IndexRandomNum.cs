@@ -27,7 +27,7 @@ public static class IndexRandomNum
     {
         if (x < values.Length)
         {
-            Log.Write($"IndexRandomNum: {values.Length} distinct values cannot come from {x}");
+            Log.Warn($"IndexRandomNum: {values.Length} distinct values cannot come from {x}");
             values.Clear();
             return;
         }

@@ -61,8 +61,7 @@ public sealed class BlenderBlending : Component
     public float timePassed;
     public float timeTotalPassed;
 
-    private bool isMouseDown;
-    private string? whowasclicked;
+    private readonly FingerDrag finger = new(static hit => hit.Name.Contains("BlenderButton", StringComparison.Ordinal));
     private bool canShake;
     private float shakeRadius;
     private bool isPressed;
@@ -89,20 +88,13 @@ public sealed class BlenderBlending : Component
         {
             return;
         }
-        if (PointerInput.PointerDown && SceneTouch.ObjectUnderPointer() is { } hit
-            && hit.Name.Contains("BlenderButton", StringComparison.Ordinal))
-        {
-            isMouseDown = true;
-            whowasclicked = hit.Name;
-        }
-        if (whowasclicked != Name)
+        if (!finger.Track(Name))
         {
             return;
         }
-        var held = !PointerInput.PointerUp && isMouseDown;
+        var held = finger.IsMouseDown;
         if (!held)
         {
-            isMouseDown = false;
             Rest();
             if (InBand)
             {

@@ -1,4 +1,5 @@
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;

@@ -1,3 +1,5 @@
+using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 
 namespace SweetStreet.Game.Restaurant.Blender;
@@ -19,30 +21,24 @@ public static class JuiceSounds
     public const string Sigh = "Juice/Sigh";
     public const string Sip = "Juice/Sip";
 
-    private static readonly (string Name, Func<AudioClip> Make)[] Designs =
-    [
-        (Blending, SoundPresets.BlenderHum),
-        (Blast, SoundPresets.Explosion),
-        (Finish, SoundPresets.Success),
-        (Prompt, SoundPresets.Pop),
-        (Pour, SoundPresets.Pour),
-        (Plop, SoundPresets.Splash),
-        (Lid, SoundPresets.Drum),
-        (Click, SoundPresets.Click),
-        (Ok, SoundPresets.Pop),
-        (Ding, SoundPresets.Coin),
-        (Cheer, SoundPresets.Success),
-        (Sigh, SoundPresets.Fail),
-        (Sip, SoundPresets.Pour),
-    ];
-
-    public static void Register()
+    public static readonly SoundTable Table = new()
     {
-        foreach (var (name, make) in Designs)
-        {
-            AudioLibrary.Register(name, make);
-        }
-    }
+        { Blending, SoundPresets.BlenderHum },
+        { Blast, SoundPresets.Explosion },
+        { Finish, SoundPresets.Success },
+        { Prompt, SoundPresets.Pop },
+        { Pour, SoundPresets.Pour },
+        { Plop, SoundPresets.Splash },
+        { Lid, SoundPresets.Drum },
+        { Click, SoundPresets.Click },
+        { Ok, SoundPresets.Pop },
+        { Ding, SoundPresets.Coin },
+        { Cheer, SoundPresets.Success },
+        { Sigh, SoundPresets.Fail },
+        { Sip, SoundPresets.Pour },
+    };
+
+    public static void Register() => Table.Register();
 
     public static AudioClip? Get(string name) => AudioLibrary.Get(name);
 }

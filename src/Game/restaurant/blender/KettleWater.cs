@@ -1,5 +1,6 @@
 using System.Collections;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;

@@ -1,3 +1,4 @@
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 

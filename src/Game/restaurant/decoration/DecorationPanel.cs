@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Blender;
 using SweetStreet.Game.Restaurant.Stages;
 using SweetStreet.Platform.Animation;

@@ -1,3 +1,5 @@
+using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 
 namespace SweetStreet.Game.Restaurant.IceCream;
@@ -16,30 +18,24 @@ public static class IceCreamSounds
     public const string Blast = "Restaurant/IceCream/Blast";
     public const string Celebrate = "Restaurant/IceCream/Celebrate";
 
-    private static readonly (string Name, Func<AudioClip> Make)[] Designs =
-    [
-        (Pour, SoundPresets.Pour),
-        (Pull, SoundPresets.Whoosh),
-        (Finish, SoundPresets.Success),
-        (Click, SoundPresets.Click),
-        (Eat, SoundPresets.Chop),
-        (Yummy, SoundPresets.Success),
-        (Yuck, SoundPresets.Fail),
-        (Ding, SoundPresets.Coin),
-        (Blast, SoundPresets.Pop),
-        (Celebrate, SoundPresets.Success),
-    ];
-
-    public static void Register()
+    public static readonly SoundTable Table = new()
     {
-        foreach (var (name, make) in Designs)
-        {
-            AudioLibrary.Register(name, make);
-        }
-    }
+        { Pour, SoundPresets.Pour },
+        { Pull, SoundPresets.Whoosh },
+        { Finish, SoundPresets.Success },
+        { Click, SoundPresets.Click },
+        { Eat, SoundPresets.Chop },
+        { Yummy, SoundPresets.Success },
+        { Yuck, SoundPresets.Fail },
+        { Ding, SoundPresets.Coin },
+        { Blast, SoundPresets.Pop },
+        { Celebrate, SoundPresets.Success },
+    };
+
+    public static void Register() => Table.Register();
 
     public static AudioClip? Get(string name) => AudioLibrary.Get(name);
 
     /// <summary>The clips of these names that exist, for a random pick among them.</summary>
-    public static AudioClip[] Choice(params string[] names) => [.. names.Select(AudioLibrary.Get).OfType<AudioClip>()];
+    public static AudioClip[] Choice(params string[] names) => SoundTable.Choice(names);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
@@ -24,11 +25,9 @@ public sealed class FruiteOnRack : Component
     public int OrederID;
     public int FruitType;
 
-    private bool fingerDown;
-    private Vector2 lastTouch;
+    private readonly FingerDrag finger = new();
     private Vector3 startPosition;
     private bool cartOver;
-    private string touchedName = "";
     private bool placed;
 
     protected override void OnCreate()
@@ -46,22 +45,11 @@ public sealed class FruiteOnRack : Component
 
     protected override void OnUpdate()
     {
-        if (PointerInput.PointerDown && Physics.OverlapPoint(PointerInput.PointerWorld) is { } touched &&
-            touched.Tag.Contains(StageTag.Name, StringComparison.Ordinal))
-        {
-            fingerDown = true;
-            touchedName = touched.Owner.Name;
-        }
-        if (touchedName != Name)
+        if (!finger.Track(Name))
         {
             return;
         }
-        if (PointerInput.PointerUp && fingerDown)
-        {
-            fingerDown = false;
-            lastTouch = Vector2.Zero;
-        }
-        if (fingerDown)
+        if (finger.IsMouseDown)
         {
             FollowFinger();
         }
@@ -79,14 +67,12 @@ public sealed class FruiteOnRack : Component
 
     private void FollowFinger()
     {
-        var touch = PointerInput.PointerWorld;
-        if (lastTouch != Vector2.Zero)
+        if (finger.HasMoved)
         {
-            var delta = touch - lastTouch;
+            var delta = finger.Delta();
             var p = Transform.Position;
             Transform.Position = new Vector3(p.X + delta.X, p.Y + delta.Y, DragDepth);
         }
-        lastTouch = touch;
     }
 
     private void DropIntoCart()

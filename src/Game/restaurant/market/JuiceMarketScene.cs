@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Stages;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
@@ -43,6 +44,7 @@ public static class JuiceMarketScene
         WorldBuilder.MainCamera();
         WorldBuilder.Sprite("MarketBackground", "MarketBackground", new Vector3(0, 0, 20), 1.005f);
         WorldBuilder.Sprite("MarketStall", "MarketStall", MarketLayout.Stall);
+        PausePanel.BuildForPlayScene();
         var cart = BuildCart(kitchenScene);
         var drop = new SceneObject(FruiteOnRack.DropPointName);
         drop.Transform.Position = new Vector3(CartAnimations.Parked.X, 0.6f, 0);

@@ -1,5 +1,5 @@
 using SweetStreet.Game.Core;
-using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;

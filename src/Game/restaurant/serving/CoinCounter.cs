@@ -1,4 +1,5 @@
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
@@ -11,7 +12,7 @@ public sealed class CoinCounter : Component
 
     protected override void OnCreate()
     {
-        NotificationCenter.DefaultCenter.AddObserver(this, JuiceRestaurantManager.CoinsRefresh);
+        NotificationCenter.DefaultCenter.AddObserver(this, UI_Coins.RefreshNotification);
         UI_Coins_Refresh();
     }
 

@@ -5,6 +5,7 @@ using SweetStreet.Game.Kit;
 using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.Customers.Art;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
@@ -26,6 +27,8 @@ public static class EatingRestaurantBuilder
         var camera = WorldBuilder.MainCamera();
         WorldBuilder.Sprite(room, room, new Vector3(0f, 0f, 10f));
         WorldBuilder.Sprite(table, table, tableAt, tableScale);
+        // The coin counter has the top right.
+        PausePanel.BuildForPlayScene(Platform.UI.UiAnchor.TopLeft);
         return camera;
     }
 

@@ -2,7 +2,8 @@ using System.Collections;
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
-using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Kit;
+using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 
@@ -16,7 +17,6 @@ public sealed class JuiceRestaurantManager : Component
 {
     public const string CalculateCoins = "JuiceRestaurantManager_CalculateCoins";
     public const string MinusCoins = "JuiceRestaurantManager_MinusCoins";
-    public const string CoinsRefresh = "UI_Coins_Refresh";
     public const string CustomerTag = Customers.CustomerTemplates.SeatedTag;
     private const int Blasts = 5;
 
@@ -46,13 +46,18 @@ public sealed class JuiceRestaurantManager : Component
         center.AddObserver(this, MinusCoins);
     }
 
-    public void JuiceRestaurantManager_Reward() => StartRoutine(StartReward());
+    /// <summary>The customer has finished the order: it counts as a play, and the reward begins.</summary>
+    public void JuiceRestaurantManager_Reward()
+    {
+        Owner.AddComponent<AddPlayTime>();
+        StartRoutine(StartReward());
+    }
 
     public void JuiceRestaurantManager_CalculateCoins()
     {
         Log.Write("执行了JuiceRestaurantManager_CalculateCoins");
         GameData2.SetCoins(GameData2.GetCoins() + 1);
-        NotificationCenter.DefaultCenter.PostNotification(this, CoinsRefresh);
+        NotificationCenter.DefaultCenter.PostNotification(this, UI_Coins.RefreshNotification);
     }
 
     public void JuiceRestaurantManager_MinusCoins()

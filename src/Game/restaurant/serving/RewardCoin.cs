@@ -1,10 +1,9 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Behaviours;
-using SweetStreet.Game.Restaurant.Blender;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
-using PointerInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Game.Restaurant.Serving;
 
@@ -19,20 +18,14 @@ public sealed class RewardCoin : Component
     public Vector3 EndPos = new(6.5f, 4.2f, -9f);
     public string? particleCalculateCoins;
 
-    private bool isMouseDown;
-    private string? whowasclicked;
+    private readonly FingerDrag finger = new(static _ => true);
     private bool tapped;
     private Vector3 start;
     private float startTime;
 
     protected override void OnUpdate()
     {
-        if (PointerInput.PointerDown && SceneTouch.ObjectUnderPointer() is { } hit)
-        {
-            isMouseDown = true;
-            whowasclicked = hit.Name;
-        }
-        if (whowasclicked == Name && isMouseDown && !tapped)
+        if (finger.Track(Name) && !tapped)
         {
             tapped = true;
             start = Transform.Position;

@@ -1,7 +1,7 @@
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
-using PointerInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Game.Restaurant.Slicing;
 
@@ -16,8 +16,8 @@ public sealed class BerryHit : Component
     public float speed = 5f;
     public float TimeNeedToDrag = 1f;
 
-    private bool fingerDown;
-    private string touchedName = "";
+    private readonly FingerDrag finger = new(static hit =>
+        hit.Tag.Contains(StageTag.Name, StringComparison.Ordinal) && hit.Name.Contains("berry", StringComparison.OrdinalIgnoreCase));
     private float startQuaternionZ;
     private float startQuaternionW = 1f;
     private float secondsHeld;
@@ -31,22 +31,7 @@ public sealed class BerryHit : Component
 
     protected override void OnUpdate()
     {
-        if (PointerInput.PointerDown && Physics.OverlapPoint(PointerInput.PointerWorld) is { } touched &&
-            touched.Tag.Contains(StageTag.Name, StringComparison.Ordinal) &&
-            touched.Owner.Name.Contains("berry", StringComparison.OrdinalIgnoreCase))
-        {
-            fingerDown = true;
-            touchedName = touched.Owner.Name;
-        }
-        if (touchedName != Name)
-        {
-            return;
-        }
-        if (PointerInput.PointerUp)
-        {
-            fingerDown = false;
-        }
-        else if (fingerDown)
+        if (finger.Track(Name) && finger.IsMouseDown)
         {
             Hold();
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Kit;
+using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
@@ -36,6 +37,7 @@ public static class KitchenSceneBuilder
         sequencer.PosX = anchors;
         sequencer.clipWhip = KitchenSounds.Get(KitchenSounds.Whip);
         BuildHearts();
+        PausePanel.BuildForPlayScene();
         return sequencer;
     }
 

@@ -3,7 +3,7 @@ using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Shell.Ads;
 
-/// <summary>Registers the continue offer and its art; forgets the statistics session per run.</summary>
+/// <summary>Registers the continue offer and its art; the statistics session forgets itself on each engine reset.</summary>
 public sealed class AdsModule : IGameModule
 {
     public void Install()
@@ -11,6 +11,4 @@ public sealed class AdsModule : IGameModule
         SpriteLibrary.RegisterGenerator(AdsArt.Generate);
         Templates.Register(ContinueOfferTemplate.Name, ContinueOfferTemplate.Build);
     }
-
-    public void ResetState() => UsageStatistics.ResetStatics();
 }

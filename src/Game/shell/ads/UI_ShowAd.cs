@@ -66,7 +66,7 @@ public sealed class UI_ShowAd : Singleton<UI_ShowAd>
         {
             return now >= from;
         }
-        Log.Write($"Advert delay date \"{strDateTime}\" cannot be read; delayed adverts stay off.");
+        Log.Warn($"Advert delay date \"{strDateTime}\" cannot be read; delayed adverts stay off.");
         return false;
     }
 }

@@ -15,6 +15,8 @@ public static class UsageStatistics
 
     private static bool echo;
 
+    static UsageStatistics() => Engine.ResetHooks += ResetStatics;
+
     public static bool IsStarted { get; private set; }
 
     public static bool IsEnabled => StoredSettings.GetString(EnabledKey, "n") == "y";
@@ -33,7 +35,7 @@ public static class UsageStatistics
 
     public static void FinishLevel(string levelName) => Record("finish", OneLine(levelName));
 
-    internal static void ResetStatics()
+    private static void ResetStatics()
     {
         echo = false;
         IsStarted = false;

@@ -10,6 +10,9 @@ namespace SweetStreet.Game.Shell.Host;
 public static class HostActivity
 {
     public const float PretendVideoSeconds = 3f;
+    public const string CannotOpenText = "This computer can't open that.";
+
+    static HostActivity() => Engine.ResetHooks += static () => Opener = new SystemOpener();
 
     /// <summary>Who opens links; tests put a recorder here.</summary>
     public static ISystemOpener Opener { get; set; } = new SystemOpener();
@@ -40,12 +43,10 @@ public static class HostActivity
                 OpenStorePage(method, null);
                 break;
             default:
-                Log.Write($"The host has no method \"{method}\"; ignored.");
+                Log.Warn($"The host has no method \"{method}\"; ignored.");
                 break;
         }
     }
-
-    internal static void ResetStatics() => Opener = new SystemOpener();
 
     private static void InitVideoAds()
     {
@@ -81,10 +82,19 @@ public static class HostActivity
     {
         if (link is null)
         {
-            Log.Write($"Host {method}: the address or identifier is not valid; nothing opened.");
+            Log.Warn($"Host {method}: the address or identifier is not valid; nothing opened.");
             return;
         }
-        Opener.Open(link);
+        Open(link);
+    }
+
+    /// <summary>Hands the link to the opener; on a machine that cannot open it, the child is told so.</summary>
+    internal static void Open(string link)
+    {
+        if (!Opener.Open(link))
+        {
+            HostToast.Show(CannotOpenText);
+        }
     }
 
     private static string? Argument(string[] args, int index) => index < args.Length ? args[index] : null;

@@ -6,9 +6,6 @@ namespace SweetStreet.Game.Shell.Panels;
 /// <summary>The studio's details the panels hand to the host, and the host requests they make.</summary>
 public static class PanelHost
 {
-    /// <summary>The about-us page; opened only when it is a plain web address.</summary>
-    public const string AboutUsAddress = "https://sweetstreet.example/about";
-
     public static void SendEmail() => HostActivity.Call("SendEmail", HostSettings.SupportEmail);
 
     public static void SendMessenger() => HostActivity.Call("SendQQMsg", HostSettings.MessengerNumber);
@@ -21,9 +18,9 @@ public static class PanelHost
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps)
         {
-            HostActivity.Opener.Open(uri.AbsoluteUri);
+            HostActivity.Open(uri.AbsoluteUri);
             return;
         }
-        Log.Write($"\"{address}\" is not a web page; nothing opened.");
+        Log.Warn($"\"{address}\" is not a web page; nothing opened.");
     }
 }

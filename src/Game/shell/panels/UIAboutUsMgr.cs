@@ -1,4 +1,5 @@
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Shell.Host;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -31,7 +32,7 @@ public sealed class UIAboutUsMgr : HomePanel
     private static void OpenAboutPage()
     {
         AudioManager.Instance.PlayEffect("按钮");
-        PanelHost.OpenWebPage(PanelHost.AboutUsAddress);
+        PanelHost.OpenWebPage(HostSettings.AboutPage);
     }
 
     private void ShowPrivacy(bool show)

@@ -28,7 +28,7 @@ public static class ConfigManagerByJson
         var relative = jsonPath + ".json";
         if (!AssetRoot.Exists(relative))
         {
-            Log.Write(ParseErrorLog);
+            Log.Warn(ParseErrorLog);
             return null;
         }
         try
@@ -43,7 +43,7 @@ public static class ConfigManagerByJson
 
     private static T? Failed<T>() where T : class
     {
-        Log.Write(ParseErrorLog);
+        Log.Warn(ParseErrorLog);
         return null;
     }
 }

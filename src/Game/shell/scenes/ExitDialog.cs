@@ -12,11 +12,14 @@ public static class ExitDialog
     public const string StayButton = "BtnExitStay";
     public const string QuitButton = "BtnExitQuit";
 
+    /// <summary>Above every panel, offer and message, so the back key never opens it out of reach.</summary>
+    public const int SortOrder = 1000;
+
     public static UI_ExitGame Build()
     {
         var holder = new SceneObject(HolderName);
         var exit = holder.AddComponent<UI_ExitGame>();
-        var dialog = UiBuilder.NewCanvas(DialogName, sortOrder: 100, holder.Transform);
+        var dialog = UiBuilder.NewCanvas(DialogName, SortOrder, holder.Transform);
         dialog.Owner.SetActive(false);
         exit.objExitUI = dialog.Owner;
         UiBuilder.Dimmer(dialog);

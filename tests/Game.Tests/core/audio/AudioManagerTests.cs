@@ -221,7 +221,6 @@ public sealed class AudioManagerTests : GameTest
     private void Restart()
     {
         Engine.Reset();
-        GameCore.ResetStatics();
     }
 
     private static void RegisterTone(string name, float seconds) =>

@@ -2,9 +2,9 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
 
@@ -20,7 +20,7 @@ public sealed class DragSceneHostTests
     [Fact]
     public void Fruit_dragged_into_the_cart_lands_with_its_sound_and_a_second_fruit_dropped_short_goes_home()
     {
-        using var host = new HeadlessHost(Scene, prepare: Prepare);
+        using var host = Start();
         var stage = host.Find("Stage")!.GetComponent<StageRecorder>()!;
 
         host.Swipe(-4f, 0f, 4f, 0f, 0.4f);
@@ -38,11 +38,23 @@ public sealed class DragSceneHostTests
         Assert.Equal(["Apple_Landed"], stage.Heard);
     }
 
-    private static void Prepare()
+    [Fact]
+    public void A_drag_passing_exactly_through_the_world_origin_moves_the_fruit_on_every_frame()
     {
-        GameCore.ResetStatics();
-        SceneManager.Register(Scene, BuildScene);
+        using var host = Start();
+        host.Press(-4f, 0f);
+        var seen = new List<float>();
+        for (var x = -3; x <= 2; x++)
+        {
+            host.Move(x, 0f);
+            seen.Add(MathF.Round(host.Find("Apple")!.Transform.Position.X, 3));
+        }
+
+        Assert.Equal([-3f, -2f, -1f, 0f, 1f, 2f], seen);
     }
+
+    // The market alone: no module of the game is needed.
+    private static GameHost Start() => new(Scene, modules: [], before: () => SceneManager.Register(Scene, BuildScene));
 
     private static void BuildScene()
     {

@@ -1,6 +1,7 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.IceCream.Decoration;
 using SweetStreet.Game.Restaurant.IceCream.Scenes;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Rendering;
@@ -35,7 +36,7 @@ public sealed class DecorationStageTests
 
         Assert.Equal(points, GameData2.Stage3Score);
         Assert.Equal((sauce, topping, topper), (GameData2.IceCreamDecoration1Number, GameData2.IceCreamDecoration2Number, GameData2.IceCreamDecoration3Number));
-        Assert.False(host.CanvasOn(IceCreamDecorationPanel.Name));
+        Assert.False(GameHost.CanvasOn(IceCreamDecorationPanel.Name));
         host.RunSeconds(3.8f);
         Assert.Equal(IceCreamKitchenScene.Name, host.Scene);
         host.WaitScene(IceCreamRestaurantScenes.Loading, 0.5f);
@@ -45,7 +46,7 @@ public sealed class DecorationStageTests
     public void The_pages_turn_with_their_arrows_and_each_choice_pops_onto_the_ice_cream()
     {
         using var host = DecorationStage();
-        Assert.True(host.CanvasOn(IceCreamDecorationPanel.Name));
+        Assert.True(GameHost.CanvasOn(IceCreamDecorationPanel.Name));
         Assert.NotNull(host.Find("Page1"));
         Assert.Null(host.Find("Page2"));
 
@@ -99,9 +100,9 @@ public sealed class DecorationStageTests
         Assert.Empty(ShownUnder(host, IceCreamRestaurantScenes.Served, ""));
     }
 
-    private static HeadlessHost DecorationStage(Action? earlier = null)
+    private static GameHost DecorationStage(Action? earlier = null)
     {
-        var host = IceCreamHost.Start(IceCreamKitchenScene.Name, extra: () =>
+        var host = new GameHost(IceCreamKitchenScene.Name, standIns: RestaurantExits.Outside, soundPlayers: true, before: () =>
         {
             GameData2.RestaurantIndex = 2;
             GameData2.CurrentStageIndex = 3;
@@ -114,7 +115,7 @@ public sealed class DecorationStageTests
     }
 
     // The decoration sprites switched on under an object (scoops and cup not counted).
-    private static List<string> ShownUnder(HeadlessHost host, string root, string prefix) =>
+    private static List<string> ShownUnder(GameHost host, string root, string prefix) =>
         [.. host.Find(root)!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)
             .Where(s => s.Enabled && s.Owner.Name.StartsWith(prefix, StringComparison.Ordinal) && s.Owner.Transform.Parent!.Owner.Name != root)
             .Select(s => s.Owner.Name)];

@@ -1,6 +1,7 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.IceCream.Flavours;
 using SweetStreet.Game.Restaurant.IceCream.Scenes;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.UI;
@@ -15,7 +16,7 @@ public sealed class FlavourStripTests
     public void The_strip_shows_the_three_chosen_fruits_rings_the_one_in_hand_checks_the_done_ones_and_leaves_with_the_stage()
     {
         string[] fruits = ["Mango", "Strawberry", "Kiwi"];
-        using var host = IceCreamHost.Start(IceCreamKitchenScene.Name, extra: () =>
+        using var host = new GameHost(IceCreamKitchenScene.Name, standIns: RestaurantExits.Outside, soundPlayers: true, before: () =>
         {
             GameData2.RestaurantIndex = 2;
             GameData2.CurrentStageIndex = 1;

@@ -3,6 +3,7 @@ using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.IceCream.Market;
 using SweetStreet.Game.Restaurant.IceCream.Scenes;
 using SweetStreet.Game.Restaurant.Market;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 
@@ -54,15 +55,15 @@ public sealed class IceCreamMarketTests
         host.WaitScene(IceCreamKitchenScene.Name, 6f);
     }
 
-    private static HeadlessHost Market()
+    private static GameHost Market()
     {
-        var host = IceCreamHost.Start(IceCreamMarketScenes.Loading);
+        var host = new GameHost(IceCreamMarketScenes.Loading, standIns: RestaurantExits.Outside, soundPlayers: true);
         host.WaitScene(IceCreamMarketScenes.MarketName, 4f);
         host.RunSeconds(4f);
         return host;
     }
 
-    private static void Drop(HeadlessHost host, string item)
+    private static void Drop(GameHost host, string item)
     {
         host.DragTo(item, OverCart);
         host.RunFrames(3);

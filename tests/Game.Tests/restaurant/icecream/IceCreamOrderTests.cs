@@ -7,6 +7,7 @@ using SweetStreet.Game.Restaurant.IceCream.Flavours;
 using SweetStreet.Game.Restaurant.IceCream.Scenes;
 using SweetStreet.Game.Restaurant.Market;
 using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Game.Tests.Restaurant.IceCream;
@@ -20,26 +21,26 @@ public sealed class IceCreamOrderTests
     [Fact]
     public void Ten_coins_open_the_shop_and_an_order_runs_from_the_menu_to_the_coins_and_home_twice()
     {
-        using var host = IceCreamHost.Start(StreetScene.Name, coins: 10);
+        using var host = new GameHost(StreetScene.Name, standIns: RestaurantExits.Outside, soundPlayers: true, coins: 10);
         host.RunFrames(2);
         Assert.Equal("n", GameData2.GetIceCreamIsLock());
         var afterUnlock = 10 - StreetScene.IceCreamPrice;
-        Assert.Equal(afterUnlock, host.SavedCoins());
+        Assert.Equal(afterUnlock, host.Coins);
 
         host.WaitObject(CustomerTemplates.StreetWalker, 6f);
         host.Tap(3.6f, 0.9f);
         host.WaitScene(EntryScene.Name, 4f);
         var paid = PlayOrder(host, "Kiwi", "Blueberry", "Watermelon");
-        Assert.Equal(afterUnlock + paid, host.SavedCoins());
-        Assert.Equal(1, IceCreamHost.HomeVisits);
+        Assert.Equal(afterUnlock + paid, host.Coins);
+        Assert.Equal(1, host.StandInBuilds.Count(b => b == RestaurantExits.Home));
 
         host.Load(EntryScene.Name);
         PlayOrder(host, "Mango", "Strawberry", "Lemon");
-        Assert.Equal(2, IceCreamHost.HomeVisits);
+        Assert.Equal(2, host.StandInBuilds.Count(b => b == RestaurantExits.Home));
     }
 
     // Plays one order from the menu of the entry scene; returns the coins it paid.
-    private static int PlayOrder(HeadlessHost host, params string[] fruits)
+    private static int PlayOrder(GameHost host, params string[] fruits)
     {
         host.WaitObject("ButtonIceCream", 6f);
         host.RunSeconds(4.5f);
@@ -66,7 +67,7 @@ public sealed class IceCreamOrderTests
         return Serve(host);
     }
 
-    private static void PrepareFlavours(HeadlessHost host, string[] fruits)
+    private static void PrepareFlavours(GameHost host, string[] fruits)
     {
         foreach (var fruit in fruits)
         {
@@ -75,7 +76,7 @@ public sealed class IceCreamOrderTests
         host.WaitObject(MachineStageTemplates.PourManager, 20f);
     }
 
-    private static void FillTheMachine(HeadlessHost host, string[] fruits)
+    private static void FillTheMachine(GameHost host, string[] fruits)
     {
         var hopper = host.At(MachineStageTemplates.MachineName) + new Vector2(0f, 2.6f);
         foreach (var fruit in fruits)
@@ -97,7 +98,7 @@ public sealed class IceCreamOrderTests
         Assert.Equal(3, host.Find(MachineStageTemplates.Cup)!.Transform.ChildCount);
     }
 
-    private static void Decorate(HeadlessHost host)
+    private static void Decorate(GameHost host)
     {
         host.WaitObject(IceCreamDecorationTemplates.Decorating, 8f);
         host.RunSeconds(1.2f);
@@ -114,11 +115,11 @@ public sealed class IceCreamOrderTests
         host.WaitScene(IceCreamRestaurantScenes.RestaurantName, 10f);
     }
 
-    private static int Serve(HeadlessHost host)
+    private static int Serve(GameHost host)
     {
         host.RunSeconds(0.5f);
         var coins = GameData2.Coins;
-        var saved = host.SavedCoins();
+        var saved = host.Coins;
         Assert.Equal(GameData2.Stage1Score + GameData2.Stage2Score + GameData2.Stage3Score, GameData2.Score);
         Assert.InRange(coins, 1, 5);
         for (var k = 3; k >= 1; k--)
@@ -133,8 +134,8 @@ public sealed class IceCreamOrderTests
             host.Tap(coin.X, coin.Y);
             host.RunSeconds(0.6f);
         }
-        host.WaitScene(IceCreamHost.Home, 6f);
-        Assert.Equal(saved + coins, host.SavedCoins());
+        host.WaitScene(RestaurantExits.Home, 6f);
+        Assert.Equal(saved + coins, host.Coins);
         return coins;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Restaurant.IceCream.Machine;
 using SweetStreet.Game.Restaurant.IceCream.Scenes;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Rendering;
@@ -113,9 +114,9 @@ public sealed class MachineStageTests
         Assert.Equal(3, GameData2.CurrentStageIndex);
     }
 
-    private static HeadlessHost MachineStage(int flavour1, int flavour2, int flavour3)
+    private static GameHost MachineStage(int flavour1, int flavour2, int flavour3)
     {
-        var host = IceCreamHost.Start(IceCreamKitchenScene.Name, extra: () =>
+        var host = new GameHost(IceCreamKitchenScene.Name, standIns: RestaurantExits.Outside, soundPlayers: true, before: () =>
         {
             GameData2.RestaurantIndex = 2;
             GameData2.CurrentStageIndex = 2;
@@ -126,7 +127,7 @@ public sealed class MachineStageTests
         return host;
     }
 
-    private static void FillMachine(HeadlessHost host, params string[] fruits)
+    private static void FillMachine(GameHost host, params string[] fruits)
     {
         foreach (var fruit in fruits)
         {
@@ -140,10 +141,10 @@ public sealed class MachineStageTests
         host.RunFrames(2);
     }
 
-    private static Vector2 Hopper(HeadlessHost host) => host.At("HopperFloor");
+    private static Vector2 Hopper(GameHost host) => host.At("HopperFloor");
 
-    private static Vector2 HandleAt(HeadlessHost host) => host.At(MachineStageTemplates.MachineName) + new Vector2(2.2f, 1.5f);
+    private static Vector2 HandleAt(GameHost host) => host.At(MachineStageTemplates.MachineName) + new Vector2(2.2f, 1.5f);
 
-    private static List<string> Scoops(HeadlessHost host) =>
+    private static List<string> Scoops(GameHost host) =>
         [.. host.Find(MachineStageTemplates.Cup)!.Transform.Children.Select(c => c.Owner.GetComponent<SpriteRenderer>()!.SpriteName!)];
 }

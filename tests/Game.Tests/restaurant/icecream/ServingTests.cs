@@ -4,6 +4,7 @@ using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.IceCream.Scenes;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
 using SweetStreet.Game.Restaurant.Serving;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
@@ -88,7 +89,7 @@ public sealed class ServingTests
     public void Each_coin_tapped_flies_to_the_counter_even_when_the_next_is_tapped_and_the_customer_leaves_after_the_last()
     {
         using var host = Restaurant(5, 5, 5);
-        var saved = host.SavedCoins();
+        var saved = host.Coins;
         Assert.Equal(5, GameData2.Coins);
         for (var k = 3; k >= 1; k--)
         {
@@ -105,7 +106,7 @@ public sealed class ServingTests
         host.RunSeconds(0.5f);
         Assert.Null(host.Find(ServingTemplates.CoinName(1)));
         Assert.Null(host.Find(ServingTemplates.CoinName(2)));
-        Assert.Equal(saved + 2, host.SavedCoins());
+        Assert.Equal(saved + 2, host.Coins);
         Assert.NotNull(host.Find(CustomerTemplates.Sitting[GameData2.CurrentCharactorIndex]));
 
         for (var k = 3; k <= 5; k++)
@@ -114,14 +115,14 @@ public sealed class ServingTests
             host.Tap(coin.X, coin.Y);
             host.RunSeconds(0.5f);
         }
-        Assert.Equal(saved + 5, host.SavedCoins());
+        Assert.Equal(saved + 5, host.Coins);
         Assert.Null(host.Find(CustomerTemplates.Sitting[GameData2.CurrentCharactorIndex]));
-        host.WaitScene(IceCreamHost.Home, 5f);
+        host.WaitScene(RestaurantExits.Home, 5f);
     }
 
-    private static HeadlessHost Restaurant(int s1, int s2, int s3, (int, int, int)? decorations = null)
+    private static GameHost Restaurant(int s1, int s2, int s3, (int, int, int)? decorations = null)
     {
-        var host = IceCreamHost.Start(IceCreamRestaurantScenes.RestaurantName, extra: () =>
+        var host = new GameHost(IceCreamRestaurantScenes.RestaurantName, standIns: RestaurantExits.Outside, soundPlayers: true, before: () =>
         {
             GameData2.RestaurantIndex = 2;
             GameData2.CurrentCharactorIndex = 2;
@@ -133,15 +134,15 @@ public sealed class ServingTests
         return host;
     }
 
-    private static void Feed(HeadlessHost host, int scoop) => host.DragTo(Scoop(scoop), host.At(CustomerTemplates.MouthPointName));
+    private static void Feed(GameHost host, int scoop) => host.DragTo(Scoop(scoop), host.At(CustomerTemplates.MouthPointName));
 
     private static string Scoop(int k) => MachineStageTemplates.Ball + k;
 
-    private static charactorEat Customer(HeadlessHost host) => SceneObject.FindComponent<charactorEat>()!;
+    private static charactorEat Customer(GameHost host) => SceneObject.FindComponent<charactorEat>()!;
 
-    private static string? Face(HeadlessHost host) => Customer(host).GetComponent<Animator>()!.CurrentState;
+    private static string? Face(GameHost host) => Customer(host).GetComponent<Animator>()!.CurrentState;
 
-    private static List<string> ShownDecorations(HeadlessHost host) =>
+    private static List<string> ShownDecorations(GameHost host) =>
         [.. host.Find(IceCreamRestaurantScenes.Served)!.GetComponentsInChildren<Platform.Rendering.SpriteRenderer>(includeInactive: true)
             .Where(s => s.Enabled && !s.Owner.Name.StartsWith(MachineStageTemplates.Ball, StringComparison.Ordinal) && s.Owner.Name != "Cup")
             .Select(s => s.Owner.Name)];

@@ -1,9 +1,9 @@
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Ads;
 using SweetStreet.Game.Shell.Host;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Game.Tests.Shell.Ads;
 
@@ -19,16 +19,11 @@ public static class ContinueOfferScene
         Archery,
     }
 
-    public static HeadlessHost Start(Kind kind, bool rewardedVideos)
-    {
-        var host = new HeadlessHost(prepare: () =>
-        {
-            GameSession.Prepare(new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = rewardedVideos ? "y" : "n" });
-            SceneManager.Register(Scene, () => Build(kind));
-        });
-        host.Load(Scene);
-        return host;
-    }
+    public static GameHost Start(Kind kind, bool rewardedVideos) =>
+        new(
+            Scene,
+            settings: new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = rewardedVideos ? "y" : "n" },
+            before: () => SceneManager.Register(Scene, () => Build(kind)));
 
     public static FakeArcadeGame Arcade => SceneObject.FindComponent<FakeArcadeGame>()!;
 

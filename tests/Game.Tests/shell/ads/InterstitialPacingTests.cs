@@ -1,7 +1,8 @@
 using System.Globalization;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Ads;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Tests.Shell.Ads;
@@ -12,7 +13,7 @@ public sealed class InterstitialPacingTests : IDisposable
     private const string Scene = "AdvertTest";
     private const string HostShows = "Host ShowMyNativeAd: adverts are off.";
 
-    private readonly GameSession game = new(scene: null);
+    private readonly GameHost game = new(scene: null);
     private readonly ManualTime clock = new();
 
     public InterstitialPacingTests()
@@ -87,13 +88,13 @@ public sealed class InterstitialPacingTests : IDisposable
     [Fact]
     public void Scenes_that_ask_on_start_share_one_pacer_across_scene_changes()
     {
-        game.Host.Load(Scene);
+        game.Load(Scene);
         game.RunFrames(2);
         Assert.Contains("执行ShowAdInvoke方法", game.LogLines);
         Assert.Equal(1, Shows);
 
         clock.Advance(10);
-        game.Host.Load(Scene);
+        game.Load(Scene);
         game.RunFrames(2);
         Assert.Equal(2, game.LogLines.Count(l => l == "执行ShowAdInvoke方法"));
         Assert.Equal(1, Shows);

@@ -1,6 +1,7 @@
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Ads;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Storage;
 
@@ -23,7 +24,7 @@ public sealed class StatisticsTests
     public void Switched_on_each_level_start_and_finish_is_one_line_and_the_run_one_session()
     {
         using var game = Play(enabled: true, "Archery 1");
-        game.Host.Load(Scene);
+        game.Load(Scene);
 
         var records = File.ReadAllLines(DataFolder.File(UsageStatistics.FileName)).Select(l => l.Split('\t')[1..]).ToList();
         Assert.Equal(5, records.Count);
@@ -41,9 +42,9 @@ public sealed class StatisticsTests
         Assert.Equal(2, lines.Count(l => l.EndsWith("\tDodge 2 bonus", StringComparison.Ordinal)));
     }
 
-    private static GameSession Play(bool enabled, string level)
+    private static GameHost Play(bool enabled, string level)
     {
-        var game = new GameSession(scene: null, new Dictionary<string, string> { [UsageStatistics.EnabledKey] = enabled ? "y" : "n" });
+        var game = new GameHost(scene: null, new Dictionary<string, string> { [UsageStatistics.EnabledKey] = enabled ? "y" : "n" });
         SceneManager.Register(Scene, () =>
         {
             WorldBuilder.MainCamera();
@@ -51,7 +52,7 @@ public sealed class StatisticsTests
             new SceneObject("LevelStart").AddComponent<UI_StatisticsStartLevel>().levelName = level;
             new SceneObject("LevelEnd").AddComponent<UI_StatisticsEndLevel>().levelName = level;
         });
-        game.Host.Load(Scene);
+        game.Load(Scene);
         game.RunFrames(1);
         return game;
     }

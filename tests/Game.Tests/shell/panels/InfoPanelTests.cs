@@ -1,7 +1,7 @@
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Host;
 using SweetStreet.Game.Shell.Panels;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using static SweetStreet.Game.Tests.Shell.Panels.PanelTestHome;
 
@@ -18,7 +18,7 @@ public sealed class InfoPanelTests
     [InlineData("BtnRate", OwnStorePage)]
     public void The_home_info_panel_writes_to_us_or_rates_the_game_then_goes_back(string button, string link)
     {
-        using var game = new GameSession(ShellScenes.Home);
+        using var game = new GameHost(ShellScenes.Home);
         var opener = RecordingOpener.Use();
         game.Click("BtnInfo");
         Assert.True(Canvas(InfoPanels.Info).Enabled);
@@ -37,7 +37,7 @@ public sealed class InfoPanelTests
     [InlineData("BtnLikeUs", InfoPanels.LikeUs, "BtnDontLike")]
     public void A_small_panel_opened_from_info_closes_back_to_a_usable_home(string opener, string panel, string close)
     {
-        using var game = new GameSession(ShellScenes.Home);
+        using var game = new GameHost(ShellScenes.Home);
         game.Click("BtnInfo");
         game.Click(opener);
         Assert.True(Canvas(panel).Enabled);
@@ -52,7 +52,7 @@ public sealed class InfoPanelTests
     [Fact]
     public void The_info_panel_opened_as_like_us_gives_back_the_more_button_too()
     {
-        using var game = new GameSession(ShellScenes.Home);
+        using var game = new GameHost(ShellScenes.Home);
         Home.showLikeUs();
         game.RunFrames(1);
         Assert.All(HomeButtons, name => Assert.False(Button(name).Interactable));
@@ -64,7 +64,7 @@ public sealed class InfoPanelTests
     [Fact]
     public void The_home_more_games_panel_opens_a_store_page_and_closes()
     {
-        using var game = new GameSession(ShellScenes.Home);
+        using var game = new GameHost(ShellScenes.Home);
         var opener = RecordingOpener.Use();
         game.Click("BtnMore");
         Assert.Equal(0f, Clock.TimeScale);
@@ -124,7 +124,7 @@ public sealed class InfoPanelTests
         game.Click("BtnInfo");
 
         game.Click(UIAboutUsMgr.AboutButtonName);
-        Assert.Equal([PanelHost.AboutUsAddress], opener.Opened);
+        Assert.Equal([HostSettings.DefaultAboutPage], opener.Opened);
         game.Click(UIAboutUsMgr.PrivacyButtonName);
         Assert.NotNull(SceneObject.Find("PrivacyScroll"));
         game.Click("BtnPrivacyClose");

@@ -1,9 +1,9 @@
 using System.Numerics;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell;
-using SweetStreet.Game.Tests.Flow;
+using SweetStreet.Game.Shell.Scenes;
+using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Storage;
 using SweetStreet.Platform.UI;
 
@@ -20,22 +20,15 @@ public static class PanelTestHome
 
     /// <summary>The game on the headless host, in this home; a settings store of the folder given survives the host.</summary>
     /// <param name="configure">Runs as the scene is built, before any panel has been created (scene-set fields).</param>
-    public static HeadlessHost Start(string info, string setting, string more, string? storeFolder = null, Action? configure = null, params string[] extras)
-    {
-        var host = new HeadlessHost(
-            prepare: () =>
+    public static GameHost Start(string info, string setting, string more, string? storeFolder = null, Action? configure = null, params string[] extras) =>
+        new(
+            Scene,
+            store: storeFolder is null ? null : _ => new SqliteSettingsStore(storeFolder),
+            before: () => SceneManager.Register(Scene, () =>
             {
-                GameSession.Prepare();
-                SceneManager.Register(Scene, () =>
-                {
-                    Build(info, setting, more, extras);
-                    configure?.Invoke();
-                });
-            },
-            settings: storeFolder is null ? null : _ => new SqliteSettingsStore(storeFolder));
-        host.Load(Scene);
-        return host;
-    }
+                Build(info, setting, more, extras);
+                configure?.Invoke();
+            }));
 
     public static UI_Home Home => SceneObject.FindComponent<UI_Home>()!;
 

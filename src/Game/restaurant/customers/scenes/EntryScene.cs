@@ -17,7 +17,7 @@ public static class EntryScene
         SceneBasics.Add();
         WorldBuilder.Sprite("RestaurantRoom", "RestaurantRoom", new Vector3(0f, 0f, 10f));
         WorldBuilder.Sprite("RestaurantTable", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
-        SceneParts.Interface(coins: false, pauseReloads: Name);
+        SceneParts.Interface(coins: false, pause: true);
         var creator = new SceneObject("CharactorRandomCreator");
         creator.Transform.Position = CustomerTemplates.SeatPosition with { Z = 0f };
         var customers = creator.AddComponent<CharactorRandomCreator>();

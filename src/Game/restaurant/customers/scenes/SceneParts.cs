@@ -12,17 +12,14 @@ namespace SweetStreet.Game.Restaurant.Customers.Scenes;
 internal static class SceneParts
 {
     /// <summary>The scene's interface: a home button (the coin counter and a pause panel when asked), under one object that tells world taps from UI taps.</summary>
-    public static SceneObject Interface(bool coins, string? pauseReloads = null)
+    public static SceneObject Interface(bool coins, bool pause = false)
     {
         var ui = new SceneObject("UI");
         ui.AddComponent<UI_Avoider>();
         var canvas = UiBuilder.NewCanvas("CvsHome", 30, ui.Transform);
-        if (pauseReloads is not null)
+        if (pause)
         {
-            var hud = canvas.AddComponent<UI_Common>();
-            hud.clip = SoundPlayers.Click;
-            UiBuilder.RoundButton(PausePanel.PauseButton, canvas, "Sky", "Pause", new Vector2(-110f, -100f), hud.showPause, 150, Platform.UI.UiAnchor.TopRight);
-            PausePanel.BuildForHub(hud, pauseReloads);
+            PausePanel.BuildForRestaurant(canvas, new Vector2(-110f, -100f), Platform.UI.UiAnchor.TopRight);
         }
         UiBuilder.RoundButton("ButtonHome", canvas, "Orange", "Home", new Vector2(110f, -100f), static () => ShellNavigation.LoadScene(CharactorWalkOutOfShop.HomeScene), 150, Platform.UI.UiAnchor.TopLeft);
         if (coins)

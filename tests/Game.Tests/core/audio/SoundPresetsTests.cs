@@ -1,6 +1,6 @@
-using SweetStreet.Platform.Audio;
+using SweetStreet.Game.Core.Audio;
 
-namespace SweetStreet.Platform.Tests.Audio;
+namespace SweetStreet.Game.Tests.Core.Audio;
 
 public sealed class SoundPresetsTests
 {

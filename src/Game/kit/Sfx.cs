@@ -1,7 +1,7 @@
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Platform.Audio;
 
-namespace SweetStreet.Game.Restaurant.Blender;
+namespace SweetStreet.Game.Kit;
 
 /// <summary>The sound manager's channels as the kitchen and restaurant stages use them; quiet when there is none.</summary>
 public static class Sfx

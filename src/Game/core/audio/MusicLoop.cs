@@ -1,4 +1,6 @@
-namespace SweetStreet.Platform.Audio;
+using SweetStreet.Platform.Audio;
+
+namespace SweetStreet.Game.Core.Audio;
 
 /// <summary>
 /// The cheerful background tune: eight bars of C–G–Am–F at 150 beats a minute (12.8 s) with a

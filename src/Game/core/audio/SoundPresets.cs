@@ -1,6 +1,8 @@
-namespace SweetStreet.Platform.Audio;
+using SweetStreet.Platform.Audio;
 
-/// <summary>Ready-made sounds built with <see cref="SoundGenerator"/>; each call makes a fresh clip.</summary>
+namespace SweetStreet.Game.Core.Audio;
+
+/// <summary>The game's named sound designs, built with the engine's <see cref="SoundGenerator"/>; each call makes a fresh clip.</summary>
 public static class SoundPresets
 {
     /// <summary>Every preset by its clip name.</summary>
