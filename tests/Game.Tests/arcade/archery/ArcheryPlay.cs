@@ -15,6 +15,11 @@ internal static class ArcheryPlay
     /// <summary>Straight down: an arrow straight up into the sky.</summary>
     public static readonly Vector2 IntoTheSky = new(0f, -10f);
 
+    public const string LosePanel = "ArcheryLosePanel";
+    public const string WinPanel = "ArcheryWinPanel";
+    public const string RetryButton = ArcheryCanvasBuilder.RetryButton;
+    public const string NextButton = ArcheryCanvasBuilder.NextButton;
+
     // An open spot of the play field: no UI over it, so the bow takes the press.
     private static readonly Vector2 Grip = new(2f, -1f);
 
