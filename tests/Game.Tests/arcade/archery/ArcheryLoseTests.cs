@@ -92,18 +92,24 @@ public sealed class ArcheryLoseTests
         Assert.NotNull(game.Find(ArcheryPlay.LosePanel));
     }
 
-    [Fact]
-    public void The_offer_stops_the_level_and_no_gives_the_lose_panel_at_once()
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(5f)]
+    public void The_offer_stops_the_level_and_no_gives_the_lose_panel_however_soon(float waited)
     {
         using var game = new GameHost(ArcheryNames.Scene, VideosOn);
         game.StartLevel(1);
-        game.RunSeconds(40.5f);
+        game.RunSeconds(39.7f);
+        for (var frame = 0; frame < 30 && !WatchVideoContinue.Instance!.IsOfferShown; frame++)
+        {
+            game.RunFrames(1);
+        }
         Assert.True(WatchVideoContinue.Instance!.IsOfferShown);
         Assert.Null(game.Find(ArcheryPlay.LosePanel));
         var timer = game.Object("Fresh1").GetComponent<HarvestingFruitNormalProgress>()!;
         Assert.False(timer._timebool);
 
-        game.RunSeconds(5f);
+        game.RunSeconds(waited);
         Assert.True(WatchVideoContinue.Instance.IsOfferShown);
         Assert.Null(game.Find(ArcheryPlay.LosePanel));
 
