@@ -56,6 +56,10 @@ public static class ArcheryAim
     /// <summary>The rotation that lays the arrow along its velocity; a mirrored arrow points the other way at rest.</summary>
     public static float Heading(Vector2 velocity, bool mirrored)
     {
+        if (velocity == Vector2.Zero)
+        {
+            return 0f;
+        }
         var v = mirrored ? -velocity : velocity;
         var degrees = MathF.Atan2(v.Y, v.X) * 180f / MathF.PI;
         return float.IsFinite(degrees) ? degrees : 0f;
