@@ -12,6 +12,9 @@ internal static class ArcheryPlay
     /// <summary>Down and left as far as the bow counts: a full-power shot at 45° up-right.</summary>
     public static readonly Vector2 FullPullUpRight = new(-14.2f, -14.2f);
 
+    /// <summary>Down and left, flatter: a full-power shot at 35° up-right (level 2's far rope).</summary>
+    public static readonly Vector2 FullPullLow = new(-11.7f, -8.2f);
+
     /// <summary>Straight down: an arrow straight up into the sky.</summary>
     public static readonly Vector2 IntoTheSky = new(0f, -10f);
 

@@ -77,4 +77,48 @@ public sealed class ArcheryPlayTests
         game.CutAndCatch();
         Assert.Equal(LevelOutcome.Won, ArcheryPlay.Manager.Outcome);
     }
+
+    [Fact]
+    public void Next_leads_from_level_one_to_level_two_which_two_shots_win()
+    {
+        using var game = new GameHost(ArcheryNames.Scene);
+        game.StartLevel(1);
+        game.CutAndCatch();
+        game.Click(ArcheryPlay.NextButton);
+        game.RunFrames(3);
+        Assert.Equal(1, ArcheryPlay.Manager._index);
+        Assert.Equal("2", game.Text("LevelNumber"));
+        Assert.Equal(5, ArcheryPlay.Ui._star);
+        Assert.Null(game.Find(ArcheryPlay.WinPanel));
+        Assert.Null(game.Find(ArcheryNames.Quiver + "/*"));
+
+        game.Shoot(ArcheryPlay.FullPullUpRight, settleSeconds: 2f);
+        Assert.Equal(1, ArcheryPlay.Manager._fruitcount);
+        game.Shoot(ArcheryPlay.FullPullLow, settleSeconds: 2.5f);
+
+        Assert.Equal(LevelOutcome.Won, ArcheryPlay.Manager.Outcome);
+        Assert.Equal(5, ArcheryFile.Read(game).HarvestingFruitjson[1].Star);
+        Assert.Equal("2", game.Setting(HarvestingFruitUI.UnlockedKey));
+    }
+
+    [Fact]
+    public void The_last_levels_win_saves_its_stars_unlocks_nothing_and_next_returns_to_the_map()
+    {
+        using var game = new GameHost(ArcheryNames.Scene, new Dictionary<string, string> { [HarvestingFruitUI.UnlockedKey] = "14" });
+        game.StartLevel(15);
+        game.Shoot(ArcheryPlay.IntoTheSky);
+        for (var fruit = ArcheryPlay.Manager._fruitcount; fruit > 0; fruit--)
+        {
+            ArcheryPlay.Manager.AddFruit();
+        }
+        game.RunSeconds(1f);
+        Assert.Equal(5, ArcheryFile.Read(game).HarvestingFruitjson[14].Star);
+        Assert.Equal("14", game.Setting(HarvestingFruitUI.UnlockedKey));
+
+        game.Click(ArcheryPlay.NextButton);
+        game.RunFrames(3);
+        Assert.Equal(ArcheryNames.Scene, game.Scene);
+        Assert.NotNull(game.Find(ArcheryNames.LevelMap));
+        Assert.Equal("3/45", game.StarTotal());
+    }
 }

@@ -19,7 +19,7 @@ public static class ArcheryLevels
     [
         // 1: one fruit in open sky; a full pull at 45° up-right crosses its rope above it.
         new(10, 7, Corner, 135f, [Hang(-1.5f, 0.4f)], []) { Hint = true },
-        new(10, 7, Corner, 135f, [Hang(0f, 0.6f), Hang(3f, 1.2f)], []),
+        new(10, 7, Corner, 135f, [Hang(0f, 0.6f), Hang(3.5f, 1.2f)], []),
         new(10, 6, Corner, 135f, [Hang(-2f, 1f), Hang(1.5f, 0.2f), Hang(4.5f, 1.5f)], []),
         new(9, 6, Corner, 135f, [Hang(1f, 1.2f), Hang(4f, 0.4f)], [Prop(Shelf, -1.5f, -1.6f, 1.6f, 0.25f), Prop(Wood, -1.5f, -1.08f), Prop(Wood, -1.5f, -0.26f)]),
         new(9, 6, Corner, 135f, [Hang(2.5f, 0.8f), Hang(5f, 1.5f)], [Prop(Shelf, 0f, -0.5f, 2f, 0.25f), Prop(Bomb, -0.6f, 0.02f, 0.8f, 0.8f), Prop(Wood, 0.5f, 0.02f)]),
