@@ -25,10 +25,10 @@ internal static class ArcheryUiArt
             $"<path d=\"M30 56 L30 38 A25 25 0 0 1 80 38 L80 56\" fill=\"none\" stroke=\"#C9CED6\" stroke-width=\"8\" stroke-linecap=\"round\"/>",
             $"<rect x=\"12\" y=\"52\" width=\"86\" height=\"62\" rx=\"14\" fill=\"{Palette.Yellow}\" {Stroke(6)}/>",
             $"<circle cx=\"55\" cy=\"78\" r=\"8\" fill=\"{Palette.Outline}\"/><rect x=\"51\" y=\"80\" width=\"8\" height=\"18\" rx=\"3\" fill=\"{Palette.Outline}\"/>")),
-        ArcheryArtNames.CounterBar => Document(760, 130, Invariant(
-            $"<rect x=\"6\" y=\"14\" width=\"748\" height=\"110\" rx=\"55\" fill=\"{Palette.Darken(Palette.Brown, 0.3f)}\" {Stroke(6)}/>",
-            $"<rect x=\"6\" y=\"6\" width=\"748\" height=\"108\" rx=\"54\" fill=\"{Palette.Cream}\" {Stroke(6)}/>",
-            $"<rect x=\"40\" y=\"16\" width=\"420\" height=\"16\" rx=\"8\" fill=\"#FFFFFF\" fill-opacity=\"0.6\"/>")),
+        ArcheryArtNames.CounterBar => Document(600, 110, Invariant(
+            $"<rect x=\"6\" y=\"12\" width=\"588\" height=\"92\" rx=\"46\" fill=\"{Palette.Darken(Palette.Brown, 0.3f)}\" {Stroke(6)}/>",
+            $"<rect x=\"6\" y=\"6\" width=\"588\" height=\"90\" rx=\"45\" fill=\"{Palette.Cream}\" {Stroke(6)}/>",
+            $"<rect x=\"110\" y=\"14\" width=\"320\" height=\"14\" rx=\"7\" fill=\"#FFFFFF\" fill-opacity=\"0.6\"/>")),
         ArcheryArtNames.StarPlate => Document(360, 120, Invariant(
             $"<rect x=\"6\" y=\"12\" width=\"348\" height=\"102\" rx=\"50\" fill=\"{Palette.Darken(Palette.Purple, 0.3f)}\" {Stroke(6)}/>",
             $"<rect x=\"6\" y=\"6\" width=\"348\" height=\"100\" rx=\"50\" fill=\"{Palette.Purple}\" {Stroke(6)}/>")),

@@ -39,18 +39,20 @@ public static class ArcheryCanvasBuilder
     /// <summary>The name of the map's button for a 1-based level number.</summary>
     public static string LevelButton(int number) => "BtnLevel" + number;
 
+    // Top left, clear of the ropes' pegs: pause, level number, arrows left in the quiver, three stars.
     private static void CounterBar(Canvas canvas, HarvestingFruitUI ui)
     {
-        var bar = UiBuilder.Image("CounterBar", canvas, ArcheryArtNames.CounterBar, new Vector2(0, -80), new Vector2(760, 130), UiAnchor.Top);
-        ui._LevelUI = UiBuilder.Label(bar, "1", new Vector2(-290, 4), 64, name: "LevelNumber");
-        ui._ArrowUI = UiBuilder.Label(bar, "10", new Vector2(-60, 4), 64, name: "ArrowsLeft");
-        ui._ArrowUI.GetComponent<UiRect>()!.Size = new Vector2(120, 90);
-        UiBuilder.PassThroughImage("Quiver", ui._ArrowUI, ArcheryArtNames.QuiverIcon, new Vector2(-95, 0), new Vector2(80, 110));
+        var bar = UiBuilder.Image("CounterBar", canvas, ArcheryArtNames.CounterBar, new Vector2(330, -70), new Vector2(600, 110), UiAnchor.TopLeft);
+        ui._LevelUI = UiBuilder.Label(bar, "1", new Vector2(-150, 4), 56, name: "LevelNumber");
+        ui._LevelUI.GetComponent<UiRect>()!.Size = new Vector2(90, 80);
+        ui._ArrowUI = UiBuilder.Label(bar, "10", new Vector2(0, 4), 56, name: "ArrowsLeft");
+        ui._ArrowUI.GetComponent<UiRect>()!.Size = new Vector2(100, 80);
+        UiBuilder.PassThroughImage("Quiver", ui._ArrowUI, ArcheryArtNames.QuiverIcon, new Vector2(-70, 0), new Vector2(64, 88));
         for (var i = 0; i < 3; i++)
         {
-            UiBuilder.PassThroughImage("Star" + (i + 1), bar, "Star", new Vector2(90 + (i * 95), 4), new Vector2(90, 90));
+            UiBuilder.PassThroughImage("Star" + (i + 1), bar, "Star", new Vector2(118 + (i * 70), 4), new Vector2(72, 72));
         }
-        ui._PauseBtn[0] = UiBuilder.RoundButton(PauseButton, bar, "Sky", "Pause", new Vector2(-470, 0), null, 130);
+        ui._PauseBtn[0] = UiBuilder.RoundButton(PauseButton, bar, "Sky", "Pause", new Vector2(-245, 0), null, 120);
         bar.Owner.SetActive(false);
     }
 
@@ -58,8 +60,8 @@ public static class ArcheryCanvasBuilder
     {
         var panel = UiBuilder.Dimmer(canvas);
         panel.Owner.Name = "ArcheryPausePanel";
-        var board = UiBuilder.Panel("PauseBoard", panel, new Vector2(0, 800), new Vector2(760, 420));
-        Ribbon(board, "Paused", "Blue", 210);
+        var board = UiBuilder.Panel("PauseBoard", panel, new Vector2(0, 800), new Vector2(760, 360));
+        Ribbon(board, "Paused", "Blue", 170);
         UiBuilder.RoundButton(ResumeButton, board, "Green", "Play", new Vector2(0, -20), ui.PauseToggle, 200);
         ui._PauseUI = board.Owner;
         ui._PauseBtn[1] = UiBuilder.RoundButton(RestartButton, panel, "Blue", "Replay", new Vector2(1376, -220), null, 200);
@@ -93,10 +95,10 @@ public static class ArcheryCanvasBuilder
     {
         var panel = UiBuilder.Dimmer(canvas);
         panel.Owner.Name = "ArcheryLosePanel";
-        var board = UiBuilder.Panel("LoseBoard", panel, new Vector2(0, 900), new Vector2(820, 440));
-        Ribbon(board, "Oh no!", "Red", 220);
-        UiBuilder.Image("SadFruit", board, ArcheryArtNames.RotKinds[0], new Vector2(-250, -20), new Vector2(180, 180)).RaycastTarget = false;
-        UiBuilder.Text(board, "The fruit got away.\nLet's try again!", new Vector2(90, -20), 50, width: 520);
+        var board = UiBuilder.Panel("LoseBoard", panel, new Vector2(0, 900), new Vector2(820, 360));
+        Ribbon(board, "Oh no!", "Red", 170);
+        UiBuilder.Image("SadFruit", board, ArcheryArtNames.RotKinds[0], new Vector2(-250, -25), new Vector2(170, 170)).RaycastTarget = false;
+        UiBuilder.Text(board, "The fruit got away.\nLet's try again!", new Vector2(90, -25), 50, width: 520);
         ui._AgainUi = board.Owner;
         ui._AgainUI = UiBuilder.RoundButton(RetryButton, panel, "Green", "Replay", new Vector2(OffScreen, -150), null, 210);
         ui._Agains[0] = ui._AgainUI;
