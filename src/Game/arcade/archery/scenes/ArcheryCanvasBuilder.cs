@@ -58,10 +58,7 @@ public static class ArcheryCanvasBuilder
 
     private static void PausePanel(Canvas canvas, HarvestingFruitUI ui)
     {
-        var panel = UiBuilder.Dimmer(canvas);
-        panel.Owner.Name = "ArcheryPausePanel";
-        var board = UiBuilder.Panel("PauseBoard", panel, new Vector2(0, 800), new Vector2(760, 360));
-        Ribbon(board, "Paused", "Blue", 170);
+        var (panel, board) = Panel(canvas, "ArcheryPausePanel", new Vector2(0, 800), new Vector2(760, 360), "Paused", "Blue");
         UiBuilder.RoundButton(ResumeButton, board, "Green", "Play", new Vector2(0, -20), ui.PauseToggle, 200);
         ui._PauseUI = board.Owner;
         ui._PauseBtn[1] = UiBuilder.RoundButton(RestartButton, panel, "Blue", "Replay", new Vector2(1376, -220), null, 200);
@@ -71,10 +68,7 @@ public static class ArcheryCanvasBuilder
 
     private static void WinPanel(Canvas canvas, HarvestingFruitUI ui)
     {
-        var panel = UiBuilder.Dimmer(canvas);
-        panel.Owner.Name = "ArcheryWinPanel";
-        var board = UiBuilder.Panel("WinBoard", panel, new Vector2(0, 900), new Vector2(900, 560));
-        Ribbon(board, "Well done!", "Green", 270);
+        var (panel, board) = Panel(canvas, "ArcheryWinPanel", new Vector2(0, 900), new Vector2(900, 560), "Well done!", "Green");
         for (var i = 0; i < 3; i++)
         {
             var at = new Vector2(-230 + (i * 230), i == 1 ? 40 : 0);
@@ -93,10 +87,7 @@ public static class ArcheryCanvasBuilder
 
     private static void LosePanel(Canvas canvas, HarvestingFruitUI ui)
     {
-        var panel = UiBuilder.Dimmer(canvas);
-        panel.Owner.Name = "ArcheryLosePanel";
-        var board = UiBuilder.Panel("LoseBoard", panel, new Vector2(0, 900), new Vector2(820, 360));
-        Ribbon(board, "Oh no!", "Red", 170);
+        var (panel, board) = Panel(canvas, "ArcheryLosePanel", new Vector2(0, 900), new Vector2(820, 360), "Oh no!", "Red");
         UiBuilder.Image("SadFruit", board, ArcheryArtNames.RotKinds[0], new Vector2(-250, -25), new Vector2(170, 170)).RaycastTarget = false;
         UiBuilder.Text(board, "The fruit got away.\nLet's try again!", new Vector2(90, -25), 50, width: 520);
         ui._AgainUi = board.Owner;
@@ -141,9 +132,14 @@ public static class ArcheryCanvasBuilder
         UiBuilder.PassThroughImage(ArcheryNames.Lock, button, ArcheryArtNames.Padlock, new Vector2(0, 0), new Vector2(110, 120));
     }
 
-    private static void Ribbon(UiImage board, string title, string colour, float y)
+    /// <summary>A hidden dimmed panel holding a board with a title ribbon; the board starts where it slides in from.</summary>
+    private static (UiImage Panel, UiImage Board) Panel(Canvas canvas, string name, Vector2 start, Vector2 size, string title, string colour)
     {
-        var ribbon = UiBuilder.PassThroughImage("Ribbon", board, "Ribbon" + colour, new Vector2(0, y), new Vector2(560, 140));
+        var panel = UiBuilder.Dimmer(canvas);
+        panel.Owner.Name = name;
+        var board = UiBuilder.Panel("Board", panel, start, size);
+        var ribbon = UiBuilder.PassThroughImage("Ribbon", board, "Ribbon" + colour, new Vector2(0, (size.Y / 2f) - 10f), new Vector2(560, 140));
         UiBuilder.Label(ribbon, title, new Vector2(0, 12), 62);
+        return (panel, board);
     }
 }

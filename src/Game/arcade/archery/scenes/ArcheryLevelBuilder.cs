@@ -83,14 +83,20 @@ public static class ArcheryLevelBuilder
     private static void StringHalf(SceneObject bow, string name, SceneObject tip, SceneObject nock)
     {
         var half = new SceneObject(name, bow.Transform);
-        var line = half.AddComponent<LineRenderer>();
-        line.Width = 0.05f;
-        line.Color = StringColour;
-        line.SortingOrder = 11;
-        line.SetPositions(tip.Transform.Position, nock.Transform.Position);
-        var follow = half.AddComponent<HarvestingFruitLine>();
-        follow.f = tip;
-        follow.f1 = nock;
+        Line(half, tip, nock, 0.05f, StringColour, 11);
+    }
+
+    /// <summary>A line drawn between two objects wherever they go.</summary>
+    private static void Line(SceneObject obj, SceneObject from, SceneObject to, float width, Color colour, int order)
+    {
+        var line = obj.AddComponent<LineRenderer>();
+        line.Width = width;
+        line.Color = colour;
+        line.SortingOrder = order;
+        line.SetPositions(from.Transform.Position, to.Transform.Position);
+        var follow = obj.AddComponent<HarvestingFruitLine>();
+        follow.f = from;
+        follow.f1 = to;
     }
 
     private static void Hanging(SceneObject level, int number, ArcheryHanging plan)
@@ -132,14 +138,7 @@ public static class ArcheryLevelBuilder
         WorldBuilder.Box(rope, new Vector2(RopeWidth, length), trigger: true);
         var knot = new SceneObject("Knot", rope.Transform);
         knot.Transform.LocalPosition = new Vector3(0f, -length / 2f, 0f);
-        var line = rope.AddComponent<LineRenderer>();
-        line.Width = 0.07f;
-        line.Color = RopeColour;
-        line.SortingOrder = 5;
-        line.SetPositions(peg.Transform.Position, knot.Transform.Position);
-        var follow = rope.AddComponent<HarvestingFruitLine>();
-        follow.f = peg;
-        follow.f1 = knot;
+        Line(rope, peg, knot, 0.07f, RopeColour, 5);
     }
 
     private static HarvestingFruitNormalProgress FreshBar(SceneObject level, int number, HarvestingFruitfruit fruit)
