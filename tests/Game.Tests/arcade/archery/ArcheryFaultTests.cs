@@ -119,4 +119,25 @@ public sealed class ArcheryFaultTests
         Assert.Null(game.Find("ArcheryPausePanel"));
         Assert.Equal(1f, Clock.TimeScale);
     }
+
+    [Theory]
+    [InlineData(Arcade.Archery.Scenes.ArcheryCanvasBuilder.RestartButton, ArcheryNames.Scene)]
+    [InlineData(Arcade.Archery.Scenes.ArcheryCanvasBuilder.HomeButton, Game.Shell.ShellScenes.Home)]
+    public void The_pause_panel_restarts_the_level_or_goes_home_with_time_running(string button, string scene)
+    {
+        using var game = new GameHost(ArcheryNames.Scene, new Dictionary<string, string> { [HarvestingFruitUI.UnlockedKey] = "3" });
+        game.StartLevel(3);
+        game.Click(Arcade.Archery.Scenes.ArcheryCanvasBuilder.PauseButton);
+        game.RunSeconds(0.5f);
+        game.Click(button);
+        game.RunFrames(3);
+
+        Assert.Equal(scene, game.Scene);
+        Assert.Equal(1f, Clock.TimeScale);
+        if (scene == ArcheryNames.Scene)
+        {
+            Assert.Equal(2, ArcheryPlay.Manager._index);
+            Assert.Null(game.Find(ArcheryNames.LevelMap));
+        }
+    }
 }

@@ -18,6 +18,9 @@ public sealed class ArcheryPlayTests
         Assert.Equal("0/45", game.StarTotal());
         Assert.True(game.IsOpenOnMap(1));
         Assert.False(game.IsOpenOnMap(2));
+        game.StartLevel(2);
+        Assert.NotNull(game.Find(ArcheryNames.LevelMap));
+        Assert.Null(ArcheryPlay.Manager.CurrentLevel);
 
         game.StartLevel(1);
         Assert.Null(game.Find(ArcheryNames.LevelMap));
