@@ -42,8 +42,8 @@ public sealed partial class GameData2
 
     public static void SetPlayedIQ(string yORn) => StoredSettings.SetString(SavedKeys.PlayedIQ, yORn);
 
-    /// <summary>The current IQ question, never past the last one (the stored value is left as it is).</summary>
-    public static int GetIQIndex() => Math.Min(StoredSettings.GetInt(SavedKeys.IQIndex, 1), LastIQQuestion);
+    /// <summary>The current IQ question, 1 to the last one (it indexes the catalogue; the stored value is left as it is).</summary>
+    public static int GetIQIndex() => Math.Clamp(StoredSettings.GetInt(SavedKeys.IQIndex, 1), 1, LastIQQuestion);
 
     public static void SetIQIndex(int value) => StoredSettings.SetInt(SavedKeys.IQIndex, value);
 

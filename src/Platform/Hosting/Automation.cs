@@ -67,7 +67,14 @@ internal sealed class Automation(PointerDriver pointer, Action<string> saveScree
 
     public IEnumerable Screenshot(string path)
     {
-        saveScreenshot(path);
+        try
+        {
+            saveScreenshot(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            throw new AutomationException($"the screenshot \"{path}\" could not be saved ({e.Message})");
+        }
         return NoFrames;
     }
 

@@ -67,11 +67,13 @@ public sealed class GameData2Tests : GameTest
     }
 
     [Theory]
+    [InlineData(-3, 1)]
+    [InlineData(0, 1)]
     [InlineData(1, 1)]
     [InlineData(9, 9)]
     [InlineData(10, 9)]
     [InlineData(12, 9)]
-    public void IQ_index_reads_at_most_nine_and_the_stored_value_is_kept(int stored, int read)
+    public void IQ_index_reads_one_to_nine_and_the_stored_value_is_kept(int stored, int read)
     {
         GameData2.SetIQIndex(stored);
         Assert.Equal(read, GameData2.GetIQIndex());

@@ -62,13 +62,14 @@ public static class EatingRestaurantBuilder
     }
 
     /// <summary>
-    /// The reward after the customer has had <paramref name="served"/>; with <paramref name="sparksTo"/>
-    /// the collected coins leave sparks flying to that point.
+    /// The reward after the customer has had <paramref name="served"/>: coins land on the tabletop at
+    /// <paramref name="coinsY"/>; with <paramref name="sparksTo"/> the collected coins leave sparks flying to that point.
     /// </summary>
-    public static JuiceRestaurantManager Reward(SceneObject served, AudioClip? celebrate, AudioClip? blast, AudioClip? coinsDrop, Vector3? sparksTo = null)
+    public static JuiceRestaurantManager Reward(SceneObject served, float coinsY, AudioClip? celebrate, AudioClip? blast, AudioClip? coinsDrop, Vector3? sparksTo = null)
     {
         var manager = new SceneObject("JuiceRestaurantManager").AddComponent<JuiceRestaurantManager>();
         manager.PlateServed = served;
+        manager.CoinsOnTableY = coinsY;
         manager.CharactorsWalking = CustomerTemplates.WalkingOut;
         manager.ParticleFlame = ServingTemplates.Flame;
         manager.ParticleBlastGreenYellow = ServingTemplates.BlastGreenYellow;

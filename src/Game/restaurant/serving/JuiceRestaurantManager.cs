@@ -36,6 +36,9 @@ public sealed class JuiceRestaurantManager : Component
     public AudioClip? ClipBlast;
     public AudioClip? ClipLetsHaveATry;
 
+    /// <summary>Height of the tabletop the coins land on; each restaurant's table has its own.</summary>
+    public float CoinsOnTableY = ServingTemplates.CoinsY;
+
     protected override void OnCreate()
     {
         GameData2.CalculateCoinsByScore();
@@ -108,7 +111,11 @@ public sealed class JuiceRestaurantManager : Component
         }
         for (var i = 0; i < GameData2.Coins; i++)
         {
-            TemplateSpawn.AtOwnPlace(coins[i]);
+            if (Templates.TryInstantiate(coins[i]) is { } coin)
+            {
+                var at = coin.Transform.Position;
+                coin.Transform.Position = new Vector3(at.X, CoinsOnTableY, at.Z);
+            }
         }
     }
 }

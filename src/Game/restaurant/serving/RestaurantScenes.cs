@@ -17,6 +17,9 @@ public static class RestaurantScenes
     // Behind the table, so the customer's lap is under it.
     public static readonly Vector3 Seat = new(0f, 0.35f, 0f);
 
+    /// <summary>The middle of the tabletop's front edge, where the coins land.</summary>
+    private const float TableTopY = -1.5f;
+
     public static void Register()
     {
         SceneManager.Register(Loading, () => LoadingScreen.BuildTimed(Restaurant));
@@ -33,6 +36,7 @@ public static class RestaurantScenes
         BuildCounter();
         var manager = EatingRestaurantBuilder.Reward(
             cup,
+            TableTopY,
             JuiceSounds.Get(JuiceSounds.Cheer),
             JuiceSounds.Get(JuiceSounds.Blast),
             JuiceSounds.Get(JuiceSounds.Ding));

@@ -23,6 +23,9 @@ public static class ServingTemplates
 
     public static string CoinName(int number) => "RewardCoin" + number;
 
+    /// <summary>Where the coins land unless the restaurant says how high its table is.</summary>
+    public const float CoinsY = -3.2f;
+
     public static void Register()
     {
         for (var i = 1; i <= CoinCount; i++)
@@ -39,7 +42,7 @@ public static class ServingTemplates
     private static SceneObject BuildCoin(int number)
     {
         var coin = new SceneObject(CoinName(number));
-        coin.Transform.Position = new Vector3(-4.6f + (number * 1.3f), -3.2f, -2.5f);
+        coin.Transform.Position = new Vector3(-4.6f + (number * 1.3f), CoinsY, -2.5f);
         Sprite(coin, "Coin", order: 3).Size = new Vector2(1.1f, 1.1f);
         coin.AddComponent<CircleCollider>().Radius = 0.55f;
         var reward = coin.AddComponent<RewardCoin>();

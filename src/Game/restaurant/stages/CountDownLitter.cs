@@ -40,7 +40,10 @@ public sealed class CountDownLitter : Component
 
     public void SelfDestroy()
     {
-        NotificationCenter.DefaultCenter.PostNotification(this, MethodName);
+        if (MethodName.Length > 0)
+        {
+            NotificationCenter.DefaultCenter.PostNotification(this, MethodName);
+        }
         GetComponent<Animator>()?.SetTrigger(NormalTrigger);
     }
 

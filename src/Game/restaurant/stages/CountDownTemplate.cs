@@ -16,7 +16,10 @@ public static class CountDownTemplate
     /// <summary>Seconds from the start of the count-in to the notification that starts slicing.</summary>
     public const float Length = 4 * Beat;
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(SliceManagerBase.CreateFood);
+
+    /// <summary>The count-in posting <paramref name="methodName"/> when it ends; an empty name posts nothing.</summary>
+    public static SceneObject Build(string methodName)
     {
         var obj = new SceneObject(Name) { Tag = StageTag.Name };
         obj.Transform.Position = new Vector3(0, 1.2f, -6);
@@ -28,7 +31,7 @@ public static class CountDownTemplate
         animator.AddTransition(null, CountDownLitter.CountDownTrigger, TransitionCondition.Trigger(CountDownLitter.CountDownTrigger));
         animator.AddTransition(null, CountDownLitter.NormalTrigger, TransitionCondition.Trigger(CountDownLitter.NormalTrigger));
         var count = obj.AddComponent<CountDownLitter>();
-        count.MethodName = SliceManagerBase.CreateFood;
+        count.MethodName = methodName;
         count.clipDo = KitchenSounds.Get(KitchenSounds.CountBeat);
         count.clipStar = KitchenSounds.Get(KitchenSounds.CountStar);
         return obj;

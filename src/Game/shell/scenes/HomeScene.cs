@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Kit;
+using SweetStreet.Game.Learning;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.UI;
 
@@ -47,10 +48,9 @@ public static class HomeScene
         arcade.btnShotGame = FamilyCard(canvas, "BtnShotGame", "ShellCardHoop", "Basketball", GridPoint(1, 0));
         arcade.btnHarvestingFruit = FamilyCard(canvas, "BtnHarvestingFruit", "ShellCardBow", "Archery", GridPoint(2, 0));
         arcade.btnDodgeGame = FamilyCard(canvas, "BtnDodgeGame", "ShellCardDodge", "Dodge", GridPoint(0, 1));
-        FamilyCard(canvas, "BtnFruitName", "ShellCardMemory", "Memory", GridPoint(1, 1))
-            .AddComponent<LoadSceneButton>().sceneName = ShellScenes.FruitName;
-        FamilyCard(canvas, "BtnFruitCategory", "ShellCardBaskets", "Sorting", GridPoint(2, 1))
-            .AddComponent<LoadSceneButton>().sceneName = ShellScenes.FruitCategory;
+        var learning = canvas.AddComponent<UI_ToFruitName>();
+        FamilyCard(canvas, "BtnFruitName", "ShellCardMemory", "Memory", GridPoint(1, 1)).OnClick.Add(_ => learning.GoToFruitName());
+        FamilyCard(canvas, "BtnFruitCategory", "ShellCardBaskets", "Sorting", GridPoint(2, 1)).OnClick.Add(_ => learning.GoToFruitCategory());
     }
 
     private static void AddPanels(Canvas canvas)

@@ -2,7 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Arcade.Archery;
 using SweetStreet.Game.Tests.Kit;
 
-namespace SweetStreet.Game.Tests.Archery;
+namespace SweetStreet.Game.Tests.Arcade.Archery;
 
 /// <summary>Drawing the bow: angles from drags, what a pull shoots, the arrow's heading, and real drags on level 1.</summary>
 [Collection(GameCollection.Name)]

@@ -1,8 +1,9 @@
 using SweetStreet.Game.Arcade.Archery;
+using SweetStreet.Game.Arcade.Archery.Scenes;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
-namespace SweetStreet.Game.Tests.Archery;
+namespace SweetStreet.Game.Tests.Arcade.Archery;
 
 /// <summary>What must never happen: a level decided twice, a stored index used outside the map, a stale star total.</summary>
 [Collection(GameCollection.Name)]
@@ -108,26 +109,26 @@ public sealed class ArcheryFaultTests
     {
         using var game = new GameHost(ArcheryNames.Scene);
         game.StartLevel(1);
-        game.Click(Arcade.Archery.Scenes.ArcheryCanvasBuilder.PauseButton);
+        game.Click(ArcheryCanvasBuilder.PauseButton);
         ArcheryPlay.Ui.PauseToggle();
         game.RunSeconds(0.5f);
         Assert.NotNull(game.Find("ArcheryPausePanel"));
         Assert.Equal(0f, Clock.TimeScale);
 
-        game.Click(Arcade.Archery.Scenes.ArcheryCanvasBuilder.ResumeButton);
+        game.Click(ArcheryCanvasBuilder.ResumeButton);
         game.RunSeconds(0.5f);
         Assert.Null(game.Find("ArcheryPausePanel"));
         Assert.Equal(1f, Clock.TimeScale);
     }
 
     [Theory]
-    [InlineData(Arcade.Archery.Scenes.ArcheryCanvasBuilder.RestartButton, ArcheryNames.Scene)]
-    [InlineData(Arcade.Archery.Scenes.ArcheryCanvasBuilder.HomeButton, Game.Shell.ShellScenes.Home)]
+    [InlineData(ArcheryCanvasBuilder.RestartButton, ArcheryNames.Scene)]
+    [InlineData(ArcheryCanvasBuilder.HomeButton, Game.Shell.ShellScenes.Home)]
     public void The_pause_panel_restarts_the_level_or_goes_home_with_time_running(string button, string scene)
     {
         using var game = new GameHost(ArcheryNames.Scene, new Dictionary<string, string> { [HarvestingFruitUI.UnlockedKey] = "3" });
         game.StartLevel(3);
-        game.Click(Arcade.Archery.Scenes.ArcheryCanvasBuilder.PauseButton);
+        game.Click(ArcheryCanvasBuilder.PauseButton);
         game.RunSeconds(0.5f);
         game.Click(button);
         game.RunFrames(3);

@@ -1,7 +1,7 @@
 using SweetStreet.Game.Arcade.Archery;
 using SweetStreet.Platform.Hosting;
 
-namespace SweetStreet.Game.Tests.Archery;
+namespace SweetStreet.Game.Tests.Arcade.Archery;
 
 /// <summary>The level file in a host's data folder, as a test reads and plants it.</summary>
 internal static class ArcheryFile

@@ -2,7 +2,7 @@ using System.Text;
 using SweetStreet.Game.Arcade.Archery;
 using SweetStreet.Game.Tests.Kit;
 
-namespace SweetStreet.Game.Tests.Archery;
+namespace SweetStreet.Game.Tests.Arcade.Archery;
 
 /// <summary>The level file: its exact bytes, a BOM or none, and damaged files moved aside and rebuilt with the stars they still hold.</summary>
 [Collection(GameCollection.Name)]

@@ -2,7 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Arcade.Archery;
 using SweetStreet.Game.Arcade.Archery.Scenes;
 
-namespace SweetStreet.Game.Tests.Archery;
+namespace SweetStreet.Game.Tests.Arcade.Archery;
 
 /// <summary>Every level can be won with three stars: each rope can be reached by some shot from its bow.</summary>
 public sealed class ArcheryLevelDataTests

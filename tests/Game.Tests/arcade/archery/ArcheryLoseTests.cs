@@ -4,7 +4,7 @@ using SweetStreet.Game.Shell.Host;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
-namespace SweetStreet.Game.Tests.Archery;
+namespace SweetStreet.Game.Tests.Arcade.Archery;
 
 /// <summary>Losing a level: a fruit left to rot, the arrows run out, the retry, and the continue offer.</summary>
 [Collection(GameCollection.Name)]

@@ -5,7 +5,7 @@ using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Tweening;
 
-namespace SweetStreet.Game.Tests.Archery;
+namespace SweetStreet.Game.Tests.Arcade.Archery;
 
 /// <summary>Arrows among the levels' real ropes, fruit, blocks, bombs and bubbles.</summary>
 [Collection(GameCollection.Name)]

@@ -4,7 +4,7 @@ using SweetStreet.Game.Arcade.Archery.Scenes;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Hosting;
 
-namespace SweetStreet.Game.Tests.Archery;
+namespace SweetStreet.Game.Tests.Arcade.Archery;
 
 /// <summary>A child's moves in fruit archery, on the headless host.</summary>
 internal static class ArcheryPlay

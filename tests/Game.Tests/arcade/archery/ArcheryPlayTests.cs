@@ -2,7 +2,7 @@ using SweetStreet.Game.Arcade.Archery;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Tests.Kit;
 
-namespace SweetStreet.Game.Tests.Archery;
+namespace SweetStreet.Game.Tests.Arcade.Archery;
 
 /// <summary>Fruit archery played from Home with the pointer: the map, level 1 won, the file and keys, the best kept.</summary>
 [Collection(GameCollection.Name)]

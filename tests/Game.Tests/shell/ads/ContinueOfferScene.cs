@@ -25,7 +25,7 @@ public static class ContinueOfferScene
             settings: new Dictionary<string, string> { [HostSettings.RewardedVideosKey] = rewardedVideos ? "y" : "n" },
             before: () => SceneManager.Register(Scene, () => Build(kind)));
 
-    public static FakeArcadeGame ArcadeGame => SceneObject.FindComponent<FakeArcadeGame>()!;
+    public static FakeArcadeGame Arcade => SceneObject.FindComponent<FakeArcadeGame>()!;
 
     public static WatchVideoContinue Offer => WatchVideoContinue.Instance!;
 

@@ -18,8 +18,9 @@ public static class IceCreamDecorationTemplates
 
     private static readonly Vector3 DecoratingAt = new((2 * IceCreamKitchenScene.AnchorSpacing) - 3.4f, -1.6f, 0f);
     // The topper leans on the cup's rim, so it still stands there when the scoops are eaten.
-    private static readonly Vector3 TopperAt = new(0.95f, 1.35f, -0.9f);
-    private const float TopperLean = -18f;
+    // By choice: the cherry sits on the top scoop; the wafer and the umbrella lean out of its side.
+    private static readonly Vector3[] TopperPlaces = [default, new(0.08f, 2.95f, -0.9f), new(0.95f, 1.35f, -0.9f), new(0.95f, 1.35f, -0.9f)];
+    private static readonly float[] TopperLeans = [0f, 0f, -18f, -18f];
 
     public static void Register() => Templates.Register(Decorating, BuildDecorating);
 
@@ -60,8 +61,8 @@ public static class IceCreamDecorationTemplates
         var groups = Groups(root, slot);
         for (var n = 1; n <= Choices; n++)
         {
-            var topper = WorldBuilder.Sprite(slot + n + "Sprite", "IceCreamTopper" + n, TopperAt, 0.9f, groups[n]!.Transform);
-            topper.Transform.LocalRotation = TopperLean;
+            var topper = WorldBuilder.Sprite(slot + n + "Sprite", "IceCreamTopper" + n, TopperPlaces[n], 0.9f, groups[n]!.Transform);
+            topper.Transform.LocalRotation = TopperLeans[n];
             topper.Enabled = false;
         }
         return groups;

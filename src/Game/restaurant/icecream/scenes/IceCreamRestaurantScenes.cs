@@ -18,7 +18,9 @@ public static class IceCreamRestaurantScenes
     public const string RestaurantName = "IceCreamRestaurant";
     public const string Served = "IceCreamReadyToEat";
 
-    private static readonly Vector3 ServedAt = new(3.4f, -3.1f, -3f);
+    // The cup stands on the bench; the coins land on its front edge.
+    private const float BenchTopY = -2.2f;
+    private static readonly Vector3 ServedAt = new(3.4f, -0.65f, -3f);
 
     public static void Register()
     {
@@ -35,6 +37,7 @@ public static class IceCreamRestaurantScenes
             IceCreamSounds.Choice(IceCreamSounds.Yuck));
         EatingRestaurantBuilder.Reward(
             BuildServed(),
+            BenchTopY,
             IceCreamSounds.Get(IceCreamSounds.Celebrate),
             IceCreamSounds.Get(IceCreamSounds.Blast),
             IceCreamSounds.Get(IceCreamSounds.Ding),
@@ -46,7 +49,8 @@ public static class IceCreamRestaurantScenes
     {
         var root = new SceneObject(Served);
         root.Transform.Position = ServedAt;
-        foreach (var scoop in IceCreamDecorationTemplates.CupWithScoops(root, 0.8f))
+        var scoops = IceCreamDecorationTemplates.CupWithScoops(root, 0.8f);
+        foreach (var scoop in scoops)
         {
             MakeFeedable(scoop.Owner);
         }
@@ -55,6 +59,8 @@ public static class IceCreamRestaurantScenes
         served.Decorations2 = IceCreamDecorationTemplates.OnScoops(root, "Topping", "IceCreamSprinkles", 3, 0.18f, 0.65f);
         var toppers = IceCreamDecorationTemplates.Toppers(root, "Topper");
         (served.Decoration3_1, served.Decoration3_2, served.Decoration3_3) = ([toppers[1]], [toppers[2]], [toppers[3]]);
+        // The cherry on top goes to the mouth with the top scoop instead of staying in the air.
+        toppers[1]!.Transform.SetParent(scoops[^1].Transform);
         served.ClipHaveATry = IceCreamSounds.Get(IceCreamSounds.Yummy);
         return root;
     }

@@ -1,0 +1,29 @@
+using SweetStreet.Game.IQTest.Art;
+using SweetStreet.Game.IQTest.Differences;
+using SweetStreet.Game.IQTest.Scenes;
+using SweetStreet.Game.IQTest.Sounds;
+using SweetStreet.Game.Shell;
+using SweetStreet.Platform.Assets;
+using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Panels;
+
+namespace SweetStreet.Game.IQTest;
+
+/// <summary>The IQ ladder: its hub, question screen and shop, the puzzle HUDs, level 1, their art and sounds.</summary>
+public sealed class IQTestModule : IGameModule
+{
+    public void Install()
+    {
+        SpriteLibrary.RegisterGenerator(IQLadderArt.Generate);
+        SpriteLibrary.RegisterGenerator(IQHudArt.Generate);
+        SpriteLibrary.RegisterGenerator(DifferencesArt.Generate);
+        IQSounds.Register();
+        // Panels leave a screen the way every screen does: game time running again.
+        PanelAnimator.SceneLoader = ShellNavigation.LoadScene;
+        Templates.Register(DifferencesScene.CelebrateTemplate, DifferencesScene.Celebrate);
+        SceneManager.Register(LevelSelectScene.Name, LevelSelectScene.Build);
+        SceneManager.Register(ReadQuestionScene.Name, ReadQuestionScene.Build);
+        SceneManager.Register(ShopScene.Name, ShopScene.Build);
+        SceneManager.Register(PicturePair.Room.Scene, () => DifferencesScene.Build(PicturePair.Room, IQHud.ForLevel(1)));
+    }
+}
