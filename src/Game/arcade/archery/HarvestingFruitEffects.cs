@@ -1,6 +1,8 @@
 using System.Numerics;
 using SweetStreet.Game.Art;
+using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Kit;
+using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
@@ -30,10 +32,18 @@ public static class HarvestingFruitEffects
         return effect;
     }
 
+    // Made above the view, the stars rain down across it behind the win panel.
     private static SceneObject StarBurst()
     {
-        var shower = WorldBuilder.Burst(StarShower, Color.FromHex(Palette.Yellow), 60, 6f, 0.3f);
-        shower.GetComponent<Platform.Animation.ParticleEmitter>()!.SpriteName = "Star";
+        var shower = WorldBuilder.Burst(StarShower, Color.FromHex(Palette.Yellow), 70, 9f, 0.45f);
+        var emitter = shower.GetComponent<ParticleEmitter>()!;
+        emitter.SpriteName = "Star";
+        emitter.Direction = -90f;
+        emitter.Spread = 140f;
+        emitter.Lifetime = 3f;
+        emitter.EndSize = 0.3f;
+        emitter.EndColor = emitter.Color;
+        shower.GetComponent<SelfDestroy>()!.seconds = 3.5f;
         return shower;
     }
 }
