@@ -91,6 +91,13 @@ internal sealed class Automation(PointerDriver pointer, Action<string> saveScree
             ? NoFrames
             : throw new AutomationException($"no active object \"{pattern}\" in scene \"{Engine.Current.ActiveSceneName}\"");
 
+    /// <summary>Stores a setting as a parent would have it (rewarded videos on, a level unlocked) before playing on.</summary>
+    public static IEnumerable SetSetting(string key, string value)
+    {
+        StoredSettings.SetString(key, value);
+        return NoFrames;
+    }
+
     public static IEnumerable ExpectSetting(string key, string expected)
     {
         if (!StoredSettings.HasKey(key))

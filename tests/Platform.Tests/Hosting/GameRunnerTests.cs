@@ -41,6 +41,13 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_script_can_store_a_setting_the_game_then_reads()
+    {
+        Assert.Equal(0, RunScript("set-setting \"best score\" 12\nexpect-setting \"best score\" 12"));
+        Assert.Equal(0, RunScript("expect-setting \"best score\" 12"));
+    }
+
+    [Fact]
     public void Stored_settings_live_in_the_data_folder_from_one_run_to_the_next()
     {
         Assert.Equal(0, RunScript("click Stop*"));
