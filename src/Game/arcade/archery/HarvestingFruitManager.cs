@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Core.Audio;
 using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.Storage;
 using SweetStreet.Platform.Tweening;
 
@@ -111,6 +112,8 @@ public sealed class HarvestingFruitManager : Component
         _Time = GraceFor(index);
         CurrentLevel = _Levels[index];
         _bow = CurrentLevel.Transform.Find(ArcheryNames.Bow)?.Owner;
+        // A level left while the bow was drawn must not start the next one zoomed in.
+        Camera.Main?.OrthographicSize = HarvestingFruitBow.RestingSize;
         CurrentLevel.SetActive(true);
     }
 
