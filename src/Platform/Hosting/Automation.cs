@@ -91,8 +91,8 @@ internal sealed class Automation(PointerDriver pointer, Action<string> saveScree
             ? NoFrames
             : throw new AutomationException($"no active object \"{pattern}\" in scene \"{Engine.Current.ActiveSceneName}\"");
 
-    /// <summary>Stores a setting as a parent would have it (rewarded videos on, a level unlocked) before playing on.</summary>
-    public static IEnumerable SetSetting(string key, string value)
+    /// <summary>Stores a setting as a returning player would have it (coins saved, a shop opened).</summary>
+    public static IEnumerable Setting(string key, string value)
     {
         StoredSettings.SetString(key, value);
         return NoFrames;
