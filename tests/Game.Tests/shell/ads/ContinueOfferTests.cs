@@ -29,7 +29,7 @@ public sealed class ContinueOfferTests
         Assert.Equal(1f, Clock.TimeScale);
 
         var seen = new List<string>();
-        for (var frame = 0; frame < 200 && Arcade.Resumed.Count == 0; frame++)
+        for (var frame = 0; frame < 200 && ContinueOfferScene.Arcade.Resumed.Count == 0; frame++)
         {
             if (SceneObject.Find("Countdown")?.GetComponent<UiText>() is { } text && (seen.Count == 0 || seen[^1] != text.Text))
             {
@@ -38,9 +38,9 @@ public sealed class ContinueOfferTests
             game.RunFrames(1);
         }
         Assert.Equal(["3", "2", "1"], seen);
-        Assert.Equal([4], Arcade.Resumed);
+        Assert.Equal([4], ContinueOfferScene.Arcade.Resumed);
         Assert.Null(SceneObject.Find("Countdown"));
-        Assert.Equal(0, Arcade.Failures);
+        Assert.Equal(0, ContinueOfferScene.Arcade.Failures);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class ContinueOfferTests
         game.Click("BtnNoThanks");
         Assert.Contains(WatchVideoContinue.DeclineLog, game.LogLines);
         Assert.False(Offer.IsOfferShown);
-        Assert.Equal(1, Arcade.Failures);
+        Assert.Equal(1, ContinueOfferScene.Arcade.Failures);
         Assert.Equal(1f, Clock.TimeScale);
     }
 
@@ -63,14 +63,14 @@ public sealed class ContinueOfferTests
         game.Click("BtnWatch");
         HostCallbacks.Instance.Deliver(nameof(WatchVideoContinue.FailVideoBasketBall));
         game.RunFrames(2);
-        Assert.Equal(1, Arcade.Failures);
+        Assert.Equal(1, ContinueOfferScene.Arcade.Failures);
         Assert.DoesNotContain(WatchVideoContinue.DeclineLog, game.LogLines);
         Assert.False(Offer.IsOfferShown);
 
         // The pretend video still answers after its length: the game has ended already.
         game.RunSeconds(HostActivity.PretendVideoSeconds + 1f);
-        Assert.Empty(Arcade.Resumed);
-        Assert.Equal(1, Arcade.Failures);
+        Assert.Empty(ContinueOfferScene.Arcade.Resumed);
+        Assert.Equal(1, ContinueOfferScene.Arcade.Failures);
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class ContinueOfferTests
     {
         using var game = Start(Kind.Dodge, rewardedVideos: false);
         game.RunFrames(2);
-        Assert.False(Arcade.Offering);
+        Assert.False(ContinueOfferScene.Arcade.Offering);
         Assert.Contains(WatchVideoContinue.LoadFailLog, game.LogLines);
     }
 
@@ -87,7 +87,7 @@ public sealed class ContinueOfferTests
     {
         using var game = Start(Kind.Dodge, rewardedVideos: true);
         game.RunFrames(2);
-        Assert.True(Arcade.Offering);
+        Assert.True(ContinueOfferScene.Arcade.Offering);
     }
 
     [Fact]
@@ -99,11 +99,11 @@ public sealed class ContinueOfferTests
         game.RunFrames(2);
         Assert.NotNull(SceneObject.Find("LoadFailUI"));
         Assert.False(Offer.IsOfferShown);
-        Assert.Equal(0, Arcade.Failures);
+        Assert.Equal(0, ContinueOfferScene.Arcade.Failures);
 
         game.Click("BtnLoadFailOk");
         Assert.Null(SceneObject.Find("LoadFailUI"));
-        Assert.Equal(1, Arcade.Failures);
+        Assert.Equal(1, ContinueOfferScene.Arcade.Failures);
         Assert.Equal(1f, Clock.TimeScale);
     }
 
