@@ -44,6 +44,7 @@ public sealed class DodgeGamePlayer : Component
     private float moveElapsed;
     private float moveSeconds;
     private bool dead;
+    private float facing = 1f;
 
     public bool IsDead => dead;
 
@@ -241,10 +242,11 @@ public sealed class DodgeGamePlayer : Component
 
     private void Face(float xScale)
     {
-        if (MathF.Sign(Transform.LocalScale.X) == MathF.Sign(xScale) && turn is not { IsPlaying: true })
+        if (facing == xScale)
         {
             return;
         }
+        facing = xScale;
         turn?.Kill();
         var scale = Transform.LocalScale;
         turn = Transform.ScaleTo(scale with { X = MathF.Abs(scale.X) * xScale }, TurnSeconds);

@@ -31,13 +31,14 @@ public static class DodgeLevelTemplates
         new(-2.4f, 1f, 0), new(2.4f, 1f, 0),
     ];
 
-    // Balls start above world y 0, where they fall; lower down they would float along at their height.
+    // Balls start outside the doors, rolling in as the ready-go ends, and above world y 0, where they
+    // fall; lower down they would float along at their height.
     public static void Register()
     {
-        Templates.Register(Names[0], () => Balls(Names[0], [(new Vector3(-7f, 4f, 0), 3f), (new Vector3(7.5f, 3.2f, 0), -3f)]));
+        Templates.Register(Names[0], () => Balls(Names[0], [(new Vector3(-10.5f, 4f, 0), 3f), (new Vector3(11f, 3.2f, 0), -3f)]));
         Templates.Register(Names[1], Bombs);
         Templates.Register(Names[2], Targets);
-        Templates.Register(Names[3], () => Balls(Names[3], [(new Vector3(-7f, 4.2f, 0), 3.5f), (new Vector3(7f, 3.4f, 0), -3.5f), (new Vector3(-9f, 3f, 0), 4f)]));
+        Templates.Register(Names[3], () => Balls(Names[3], [(new Vector3(-11f, 4.2f, 0), 3.5f), (new Vector3(11f, 3.4f, 0), -3.5f), (new Vector3(-13f, 3f, 0), 4f)]));
     }
 
     private static (SceneObject Root, Transform Enemys) Level(string name, int kind, Vector3 playerAt, float enemysY = 0f)

@@ -48,6 +48,54 @@ public static class DodgePlay
         Assert.Fail($"waited {seconds} s for {what}");
     }
 
+    /// <summary>Wins a ball level by dodging until the time is up, then waits for the victory panel.</summary>
+    public static void WinBallLevel(GameHost game, int button)
+    {
+        OpenLevel(game, button);
+        DodgeBalls(game);
+        RunUntil(game, () => Ui._nextUI!.ActiveSelf, 3f, "the victory panel");
+    }
+
+    /// <summary>Leaves a result panel by its button and waits until the board is back.</summary>
+    public static void LeavePanel(GameHost game, string button)
+    {
+        game.RunSeconds(DodgeGameUI.SlideSeconds + 0.1f);
+        game.Click(button);
+        RunUntil(game, () => Ui._board!.ActiveSelf, 2f, "the board");
+    }
+
+    /// <summary>Puts the first enemy on the ninja, as a ball that came down on it.</summary>
+    public static void HitPlayer(GameHost game)
+    {
+        var enemy = Enemies.First();
+        enemy.Position = Player.Transform.Position;
+        game.RunFrames(3);
+    }
+
+    /// <summary>Makes the balls pass through the ninja, for a test of the finger alone.</summary>
+    public static void Harmless()
+    {
+        foreach (var enemy in Enemies)
+        {
+            enemy.Owner.GetComponent<Platform.Physics.Collider>()!.Enabled = false;
+        }
+    }
+
+    /// <summary>Shoots every target that stands by pulling back under the ninja, away from it.</summary>
+    public static int ShootTargets(GameHost game)
+    {
+        var shots = 0;
+        foreach (var target in Enemies.Select(e => e.Owner.GetComponent<DodgeGameEnemy3>()).OfType<DodgeGameEnemy3>().Where(t => t._isDes).ToList())
+        {
+            var from = Player.Transform.Position2;
+            var away = Vector2.Normalize(from - target.Transform.Position2);
+            var touch = from + (away * 1.5f);
+            game.Tap(touch.X, touch.Y);
+            shots++;
+        }
+        return shots;
+    }
+
     /// <summary>Keeps the ninja of a ball level away from the balls with the finger until the time is up.</summary>
     public static void DodgeBalls(GameHost game)
     {
@@ -57,31 +105,22 @@ public static class DodgePlay
         {
             var here = Player.Transform.Position.X;
             var goal = SafestX(here);
-            // The ninja goes ten times as far as the finger.
-            finger.X += Math.Clamp((goal - here) / Player._speed, -0.08f, 0.08f);
+            // Each frame the ninja covers about 0.8 of the finger's step times its gain (10).
+            finger.X += Math.Clamp((goal - here) / (0.8f * Player._speed), -0.3f, 0.3f);
             game.Move(finger.X, finger.Y);
         }
         game.Release(finger.X, finger.Y);
     }
 
-    // The spot on the line farthest from every ball that is low, or about to come down, near it.
+    // The spot on the line whose way there meets no low ball for longest, then the one farthest from the balls.
     private static float SafestX(float here)
     {
+        var balls = Enemies.Select(b => (b.Owner.GetComponent<DodgeGameEnemy1>()!, b.Position)).ToArray();
         var best = here;
         var bestScore = float.MinValue;
         for (var x = -4.4f; x <= 4.41f; x += 0.2f)
         {
-            var score = float.MaxValue;
-            foreach (var ball in Enemies)
-            {
-                var enemy = ball.Owner.GetComponent<DodgeGameEnemy1>()!;
-                for (var t = 0f; t <= 0.6f; t += 0.1f)
-                {
-                    var bx = ball.Position.X + (enemy._moveXspeed * t);
-                    score = MathF.Min(score, MathF.Abs(bx - x));
-                }
-            }
-            score -= MathF.Abs(x - here) * 0.15f;
+            var score = Foresee(balls, here, x) - (MathF.Abs(x - here) * 0.01f);
             if (score > bestScore)
             {
                 bestScore = score;
@@ -89,5 +128,45 @@ public static class DodgePlay
             }
         }
         return best;
+    }
+
+    // Seconds until a ball would touch a ninja running from here to x (two when none does), plus how far they stay apart.
+    private static float Foresee((DodgeGameEnemy1 Ball, Vector3 At)[] balls, float here, float x)
+    {
+        const float step = 1f / 60f;
+        var states = balls.Select(b => (X: b.At.X, Y: b.At.Y, Vx: b.Ball._moveXspeed, Vy: b.Ball._moveYspeed, In: b.Ball._isStart)).ToArray();
+        var px = here;
+        var nearest = 10f;
+        for (var t = 0f; t < 2f; t += step)
+        {
+            px += Math.Clamp(x - px, -12f * step, 12f * step);
+            for (var i = 0; i < states.Length; i++)
+            {
+                var s = states[i];
+                s.In |= MathF.Abs(s.X) < 5f;
+                s.X += s.Vx * step;
+                if (s.In && MathF.Abs(s.X) > 5f && MathF.Sign(s.X) == MathF.Sign(s.Vx))
+                {
+                    s.Vx = -s.Vx;
+                }
+                if (s.Y > 0f)
+                {
+                    s.Vy -= 25f * step;
+                }
+                if (s.Y < DodgeLevelTemplates.BallFloorY && s.Vy <= 0f)
+                {
+                    s.Vy = 10f;
+                }
+                s.Y += s.Vy * step;
+                states[i] = s;
+                var apart = MathF.Abs(s.X - px);
+                nearest = MathF.Min(nearest, apart);
+                if (apart < 1.05f && s.Y < DodgeLevelTemplates.StandY + 1.2f)
+                {
+                    return t;
+                }
+            }
+        }
+        return 2f + (nearest * 0.1f);
     }
 }
