@@ -64,10 +64,10 @@ public static class DodgePlay
         RunUntil(game, () => Ui._board!.ActiveSelf, 2f, "the board");
     }
 
-    /// <summary>Puts the first enemy on the ninja, as a ball that came down on it.</summary>
-    public static void HitPlayer(GameHost game)
+    /// <summary>Puts an enemy on the ninja, as a ball that came down on it.</summary>
+    public static void HitPlayer(GameHost game, int enemyIndex = 0)
     {
-        var enemy = Enemies.First();
+        var enemy = Enemies.ElementAt(enemyIndex);
         enemy.Position = Player.Transform.Position;
         game.RunFrames(3);
     }

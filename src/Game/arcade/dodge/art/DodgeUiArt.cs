@@ -55,12 +55,12 @@ public static class DodgeUiArt
         $"{picture}"));
 
     private static string Word(float width, float height, string word, float size, string fill) => Document(width, height, Invariant(
-        $"<text x=\"{width / 2}\" y=\"{(height / 2) + (size * 0.36f)}\" font-family=\"sans-serif\" font-weight=\"bold\" font-size=\"{size}\" text-anchor=\"middle\" fill=\"{fill}\" stroke=\"{Palette.Outline}\" stroke-width=\"{size / 14}\" stroke-linejoin=\"round\" paint-order=\"stroke\">{word}</text>"));
+        $"<text x=\"{width / 2}\" y=\"{(height / 2) + (size * 0.36f)}\" font-family=\"sans-serif\" font-weight=\"bold\" font-size=\"{size}\" text-anchor=\"middle\" fill=\"{fill}\">{word}</text>"));
 
     private static string Card(string ribbon, string title, string picture) => Document(980, 640, Invariant(
         $"<rect x=\"10\" y=\"70\" width=\"960\" height=\"560\" rx=\"70\" fill=\"{Palette.Cream}\" {Stroke(10)}/>",
         $"<rect x=\"190\" y=\"10\" width=\"600\" height=\"130\" rx=\"40\" fill=\"{ribbon}\" {Stroke(8)}/>",
-        $"<text x=\"490\" y=\"100\" font-family=\"sans-serif\" font-weight=\"bold\" font-size=\"76\" text-anchor=\"middle\" fill=\"#FFFFFF\" stroke=\"{Palette.Outline}\" stroke-width=\"6\" paint-order=\"stroke\">{title}</text>",
+        $"<text x=\"490\" y=\"100\" font-family=\"sans-serif\" font-weight=\"bold\" font-size=\"76\" text-anchor=\"middle\" fill=\"#FFFFFF\">{title}</text>",
         $"{picture}"));
 
     private static string Stars() => Invariant(
