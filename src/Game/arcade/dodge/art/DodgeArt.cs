@@ -17,7 +17,7 @@ public static class DodgeArt
         _ => DodgeActorArt.Generate(name) ?? DodgeUiArt.Generate(name),
     };
 
-    /// <summary>A light dojo: a pale wall with lanterns and a wooden floor the ninja stands on (y −3.05).</summary>
+    /// <summary>A light dojo: a pale wall, lanterns at the sides (clear of the targets) and a wooden floor the ninja stands on (y −3.05).</summary>
     private static string Arena()
     {
         var wall = Palette.Lighten(Palette.Purple, 0.82f);
@@ -31,7 +31,7 @@ public static class DodgeArt
         {
             body += Invariant($"<line x1=\"{x}\" y1=\"819\" x2=\"{x - 60}\" y2=\"1000\" stroke=\"{Palette.Darken(floor, 0.12f)}\" stroke-width=\"5\"/>");
         }
-        foreach (var x in new[] { 520f, 1260f })
+        foreach (var x in new[] { 150f, 1630f })
         {
             body += Lantern(x, 230);
         }

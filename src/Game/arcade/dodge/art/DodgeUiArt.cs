@@ -31,11 +31,11 @@ public static class DodgeUiArt
         "DodgeVsCatRobot" => Badge(Palette.Yellow, DodgeActorArt.CatRobot(260, 270, 3.6f)),
         "DodgeVsBomb" => Badge(Palette.Yellow, DodgeActorArt.Bomb(260, 290, 5f)),
         "DodgeVsTarget" => Badge(Palette.Yellow, DodgeActorArt.Target(260, 260, 3.6f)),
-        "DodgeVsText" => Word(360, 260, "VS", 190, Palette.Yellow),
-        "DodgeReady" => Word(760, 300, "READY?", 170, Palette.Yellow),
-        "DodgeGo" => Word(560, 340, "GO!", 250, Palette.Green),
-        "DodgeVictoryCard" => Card(Palette.Yellow, "You win!", DodgeActorArt.NinjaFront(490, 300, 2.4f) + Stars()),
-        "DodgeFailureCard" => Card(Palette.Sky, "Oops!", DodgeActorArt.CatRobot(490, 320, 2.4f)),
+        "DodgeVsText" => Burst(360, 260, Palette.Yellow),
+        "DodgeReady" => Bubble(760, 300, Palette.Orange),
+        "DodgeGo" => Burst(560, 340, Palette.Green),
+        "DodgeVictoryCard" => Card(Palette.Yellow, DodgeActorArt.NinjaFront(490, 340, 2.4f) + Stars()),
+        "DodgeFailureCard" => Card(Palette.Sky, DodgeActorArt.CatRobot(490, 360, 2.4f)),
         "DodgeSunburst" => Sunburst(),
         "DodgeRainCloud" => Document(900, 900, Invariant(
             $"<ellipse cx=\"450\" cy=\"180\" rx=\"300\" ry=\"120\" fill=\"#FFFFFF\" fill-opacity=\"0.5\"/>",
@@ -54,13 +54,20 @@ public static class DodgeUiArt
         $"<circle cx=\"260\" cy=\"260\" r=\"200\" fill=\"#FFFFFF\" fill-opacity=\"0.35\"/>",
         $"{picture}"));
 
-    private static string Word(float width, float height, string word, float size, string fill) => Document(width, height, Invariant(
-        $"<text x=\"{width / 2}\" y=\"{(height / 2) + (size * 0.36f)}\" font-family=\"sans-serif\" font-weight=\"bold\" font-size=\"{size}\" text-anchor=\"middle\" fill=\"{fill}\">{word}</text>"));
+    /// <summary>A spiky burst behind a shouted word (the word is a label on it).</summary>
+    private static string Burst(float width, float height, string fill) => Document(width, height, Invariant(
+        $"<polygon points=\"{Points(Radial(width / 2, height / 2, 12, MathF.Min(width, height) * 0.48f, MathF.Min(width, height) * 0.34f))}\" transform=\"translate({width / 2} {height / 2}) scale({width / MathF.Min(width, height)} 1) translate({-width / 2} {-height / 2})\" fill=\"{fill}\" {Stroke(8)}/>"));
 
-    private static string Card(string ribbon, string title, string picture) => Document(980, 640, Invariant(
+    /// <summary>A rounded speech bubble behind a word.</summary>
+    private static string Bubble(float width, float height, string fill) => Document(width, height, Invariant(
+        $"<rect x=\"10\" y=\"24\" width=\"{width - 20}\" height=\"{height - 34}\" rx=\"{(height - 34) / 2}\" fill=\"{Palette.Darken(fill, 0.3f)}\" {Stroke(8)}/>",
+        $"<rect x=\"10\" y=\"10\" width=\"{width - 20}\" height=\"{height - 40}\" rx=\"{(height - 40) / 2}\" fill=\"{fill}\" {Stroke(8)}/>",
+        $"<rect x=\"60\" y=\"30\" width=\"{width * 0.4f}\" height=\"20\" rx=\"10\" fill=\"#FFFFFF\" fill-opacity=\"0.4\"/>"));
+
+    /// <summary>A cream card under a ribbon (its title is a label on it).</summary>
+    private static string Card(string ribbon, string picture) => Document(980, 640, Invariant(
         $"<rect x=\"10\" y=\"70\" width=\"960\" height=\"560\" rx=\"70\" fill=\"{Palette.Cream}\" {Stroke(10)}/>",
         $"<rect x=\"190\" y=\"10\" width=\"600\" height=\"130\" rx=\"40\" fill=\"{ribbon}\" {Stroke(8)}/>",
-        $"<text x=\"490\" y=\"100\" font-family=\"sans-serif\" font-weight=\"bold\" font-size=\"76\" text-anchor=\"middle\" fill=\"#FFFFFF\">{title}</text>",
         $"{picture}"));
 
     private static string Stars() => Invariant(

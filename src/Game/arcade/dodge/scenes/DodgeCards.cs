@@ -2,6 +2,7 @@ using System.Numerics;
 using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Animation;
 using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Arcade.Dodge;
@@ -35,7 +36,7 @@ public static class DodgeCards
         {
             DodgeGameScene.Picture(enemy, card, "DodgeVs" + enemy, new Vector2(1300, 0), new Vector2(520, 520));
         }
-        DodgeGameScene.Picture("Vs", card, "DodgeVsText", Vector2.Zero, new Vector2(360, 260)).Transform.LocalScale = Gone;
+        Shout(DodgeGameScene.Picture("Vs", card, "DodgeVsText", Vector2.Zero, new Vector2(360, 260)), "VS", 130);
         var bones = card.AddComponent<SkeletalAnimation>();
         for (var i = 0; i < Enemies.Length; i++)
         {
@@ -43,6 +44,13 @@ public static class DodgeCards
         }
         card.Owner.SetActive(false);
         return bones;
+    }
+
+    // A word on its picture, both hidden until their clip grows them.
+    private static void Shout(UiImage picture, string word, float size)
+    {
+        UiBuilder.Label(picture, word, new Vector2(0, 6), size, Color.White);
+        picture.Transform.LocalScale = Gone;
     }
 
     private static SkeletonClip VersusClip(string name, string enemy)
@@ -63,8 +71,8 @@ public static class DodgeCards
     private static SkeletalAnimation ReadyGo(Canvas canvas)
     {
         var card = UiBuilder.Element("ReadyGo", canvas, Vector2.Zero, new Vector2(1920, 1080));
-        DodgeGameScene.Picture("Ready", card, "DodgeReady", new Vector2(0, 40), new Vector2(760, 300)).Transform.LocalScale = Gone;
-        DodgeGameScene.Picture("Go", card, "DodgeGo", new Vector2(0, 40), new Vector2(560, 340)).Transform.LocalScale = Gone;
+        Shout(DodgeGameScene.Picture("Ready", card, "DodgeReady", new Vector2(0, 40), new Vector2(760, 300)), "Ready?", 140);
+        Shout(DodgeGameScene.Picture("Go", card, "DodgeGo", new Vector2(0, 40), new Vector2(560, 340)), "GO!", 170);
         var bones = card.AddComponent<SkeletalAnimation>();
         bones.AddClip(new SkeletonClip(DodgeLevels.ReadyGo, ReadyGoSeconds)
             .Add(DodgeClips.Bone("Ready", scale: [new(0, Gone), new(0.25f, new Vector3(1.2f, 1.2f, 1)), new(0.35f, Vector3.One), new(0.65f, Vector3.One), new(0.75f, Gone)]))

@@ -17,8 +17,8 @@ public static class DodgePanels
     public static void Build(Canvas canvas, DodgeGameUI ui)
     {
         Pause(canvas, ui);
-        ui._nextUI = Result(canvas, "DodgeVictory", "DodgeVictoryCard", "DodgeSunburst", 650f, -720f, DodgeGameScene.NextButton, "Green", "Play", out ui._nextbtn);
-        ui._againUI = Result(canvas, "DodgeFailure", "DodgeFailureCard", "DodgeRainCloud", 660f, -785f, DodgeGameScene.AgainButton, "Blue", "Replay", out ui._againbtn);
+        ui._nextUI = Result(canvas, "DodgeVictory", "DodgeVictoryCard", "DodgeSunburst", "You win!", 650f, -720f, DodgeGameScene.NextButton, "Green", "Play", out ui._nextbtn);
+        ui._againUI = Result(canvas, "DodgeFailure", "DodgeFailureCard", "DodgeRainCloud", "Oops!", 660f, -785f, DodgeGameScene.AgainButton, "Blue", "Replay", out ui._againbtn);
     }
 
     private static void Pause(Canvas canvas, DodgeGameUI ui)
@@ -39,12 +39,13 @@ public static class DodgePanels
         ui._pauseBtn = [pause, restart, home];
     }
 
-    private static SceneObject Result(Canvas canvas, string name, string card, string glow, float cardOutY, float buttonOutY, string buttonName, string colour, string icon, out UiButton button)
+    private static SceneObject Result(Canvas canvas, string name, string card, string glow, string title, float cardOutY, float buttonOutY, string buttonName, string colour, string icon, out UiButton button)
     {
         var panel = UiBuilder.Element(name, canvas, Vector2.Zero, new Vector2(1920, 1080));
         UiBuilder.Dimmer(panel);
         DodgeGameScene.Picture("Glow", panel, glow, new Vector2(0, 120), new Vector2(900, 900));
-        DodgeGameScene.Picture("Card", panel, card, new Vector2(0, cardOutY * L), new Vector2(980, 640));
+        var picture = DodgeGameScene.Picture("Card", panel, card, new Vector2(0, cardOutY * L), new Vector2(980, 640));
+        UiBuilder.Label(picture, title, new Vector2(0, 252), 80).Owner.Name = "Title";
         button = UiBuilder.RoundButton(buttonName, panel, colour, icon, new Vector2(0, buttonOutY * L), null, 230);
         panel.Owner.SetActive(false);
         return panel.Owner;
