@@ -4,7 +4,7 @@ using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
-namespace SweetStreet.Game.Tests.ArcadeDodge;
+namespace SweetStreet.Game.Tests.Arcade.Dodge;
 
 /// <summary>The board from Home: what a fresh install opens, a whole first level won by dragging, and what is saved.</summary>
 [Collection(GameCollection.Name)]

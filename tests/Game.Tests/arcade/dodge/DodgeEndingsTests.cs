@@ -4,7 +4,7 @@ using SweetStreet.Game.Shell.Host;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
-namespace SweetStreet.Game.Tests.ArcadeDodge;
+namespace SweetStreet.Game.Tests.Arcade.Dodge;
 
 /// <summary>How a level ends: the continue offer, a fall near time-up, one victory whatever the enemies, and delayed steps of a level gone.</summary>
 [Collection(GameCollection.Name)]

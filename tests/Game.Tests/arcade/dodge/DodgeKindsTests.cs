@@ -3,7 +3,7 @@ using SweetStreet.Game.Arcade.Dodge;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
-namespace SweetStreet.Game.Tests.ArcadeDodge;
+namespace SweetStreet.Game.Tests.Arcade.Dodge;
 
 /// <summary>The three kinds played with the finger: losing each, surviving the bombs, shooting the targets, and their contact rules.</summary>
 [Collection(GameCollection.Name)]

@@ -4,7 +4,7 @@ using SweetStreet.Game.Shell.Host;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
-namespace SweetStreet.Game.Tests.ArcadeDodge;
+namespace SweetStreet.Game.Tests.Arcade.Dodge;
 
 /// <summary>A child at the dodge game: opens levels from the board and plays them with the finger.</summary>
 public static class DodgePlay
