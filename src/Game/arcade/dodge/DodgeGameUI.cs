@@ -292,7 +292,8 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
         ZoomCamera();
         _tipsDB?.Owner.SetActive(false);
         _timeUI?.Transform.Parent?.Owner.SetActive(true);
-        _isStart = true;
+        // A ninja already fallen while the cards played gets no countdown to win by.
+        _isStart = DodgeManager.Instance?.Level?.Player is not { IsDead: true };
         DodgeManager.Instance?.MoveDoor();
         _pauseBtn[0]?.Transform.LocalMoveX(-483f * Layout, SlideSeconds).InRealTime();
     }

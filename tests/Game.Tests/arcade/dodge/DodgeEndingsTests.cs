@@ -150,6 +150,19 @@ public sealed class DodgeEndingsTests
     }
 
     [Fact]
+    public void A_fall_during_the_ready_go_never_starts_the_countdown()
+    {
+        using var game = DodgePlay.Start();
+        game.Click(DodgeGameScene.LevelButton(0));
+        DodgePlay.RunUntil(game, () => DodgePlay.Ui._tipsDB!.IsPlaying, 3f, "the ready-go");
+        DodgePlay.HitPlayer(game);
+        game.RunSeconds(12f);
+        Assert.False(DodgePlay.Ui._nextUI!.ActiveSelf);
+        Assert.True(DodgePlay.Ui._againUI!.ActiveSelf);
+        Assert.Null(game.Setting("DodgeGameindex"));
+    }
+
+    [Fact]
     public void A_victory_whose_level_is_gone_shows_no_panel()
     {
         using var game = DodgePlay.Start();
