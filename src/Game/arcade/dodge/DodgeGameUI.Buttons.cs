@@ -68,6 +68,7 @@ public sealed partial class DodgeGameUI
         _isPauseBtn = false;
         var holder = _pauseUI.Transform.Parent;
         var overlay = _pauseBtn[0]?.Transform.Parent is { ChildCount: > 0 } parent ? parent.GetChild(0).Owner : null;
+        ShowPauseIcon(_IsPauseBtn ? "IconPlay" : "IconPause");
         if (_IsPauseBtn)
         {
             overlay?.SetActive(true);
@@ -88,6 +89,15 @@ public sealed partial class DodgeGameUI
             _isPauseBtn = true;
             holder?.Owner.SetActive(false);
         });
+    }
+
+    // While paused the same button plays on, so it shows the play sign.
+    private void ShowPauseIcon(string icon)
+    {
+        if (_pauseBtn[0]?.Transform.Find("Icon")?.Owner.GetComponent<UiImage>() is { } image)
+        {
+            image.SpriteName = icon;
+        }
     }
 
     private void SlidePause(float panelY, float restartX, float thirdX, float seconds, Ease ease, Action done)

@@ -144,6 +144,7 @@ public sealed class DodgeBoardTests
         game.RunSeconds(1f);
         Assert.Equal(left, ui._time);
         Assert.True(game.Find(DodgeGameScene.RestartButton)!.Transform.LocalPosition.X < 960);
+        Assert.Equal("IconPlay", game.Find(DodgeGameScene.PauseButton)!.Transform.Find("Icon")!.Owner.GetComponent<Platform.UI.UiImage>()!.SpriteName);
 
         game.Click(DodgeGameScene.PauseButton);
         Assert.False(ui.IsPaused);
