@@ -86,7 +86,7 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
             TimeUp();
             return;
         }
-        ShowTime(_time.ToString("F2", CultureInfo.InvariantCulture));
+        ShowTime(DodgeTimeText.Of(_time));
     }
 
     /// <summary>A board button: the versus card, then the ready-go, then the level runs.</summary>
@@ -101,7 +101,7 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
         _time = info.Seconds;
         _levelindex = info.Number;
         WriteStatistics();
-        ShowTime(_time.ToString("F2", CultureInfo.InvariantCulture));
+        ShowTime(DodgeTimeText.Of(_time));
         _board?.SetActive(false);
         _index = info.Template;
         if (_vsDB is null)

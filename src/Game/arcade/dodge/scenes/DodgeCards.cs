@@ -30,13 +30,13 @@ public static class DodgeCards
     private static SkeletalAnimation Versus(Canvas canvas)
     {
         var card = UiBuilder.Element("Versus", canvas, Vector2.Zero, new Vector2(1920, 1080));
-        DodgeGameScene.Picture("Band", card, "DodgeVsBand", Vector2.Zero, new Vector2(1920, 560));
-        DodgeGameScene.Picture("Ninja", card, "DodgeVsNinja", new Vector2(-1300, 0), new Vector2(520, 520));
+        UiBuilder.PassThroughImage("Band", card, "DodgeVsBand", Vector2.Zero, new Vector2(1920, 560));
+        UiBuilder.PassThroughImage("Ninja", card, "DodgeVsNinja", new Vector2(-1300, 0), new Vector2(520, 520));
         foreach (var enemy in Enemies)
         {
-            DodgeGameScene.Picture(enemy, card, "DodgeVs" + enemy, new Vector2(1300, 0), new Vector2(520, 520));
+            UiBuilder.PassThroughImage(enemy, card, "DodgeVs" + enemy, new Vector2(1300, 0), new Vector2(520, 520));
         }
-        Shout(DodgeGameScene.Picture("Vs", card, "DodgeVsText", Vector2.Zero, new Vector2(360, 260)), "VS", 130);
+        Shout(UiBuilder.PassThroughImage("Vs", card, "DodgeVsText", Vector2.Zero, new Vector2(360, 260)), "VS", 130);
         var bones = card.AddComponent<SkeletalAnimation>();
         for (var i = 0; i < Enemies.Length; i++)
         {
@@ -71,8 +71,8 @@ public static class DodgeCards
     private static SkeletalAnimation ReadyGo(Canvas canvas)
     {
         var card = UiBuilder.Element("ReadyGo", canvas, Vector2.Zero, new Vector2(1920, 1080));
-        Shout(DodgeGameScene.Picture("Ready", card, "DodgeReady", new Vector2(0, 40), new Vector2(760, 300)), "Ready?", 140);
-        Shout(DodgeGameScene.Picture("Go", card, "DodgeGo", new Vector2(0, 40), new Vector2(560, 340)), "GO!", 170);
+        Shout(UiBuilder.PassThroughImage("Ready", card, "DodgeReady", new Vector2(0, 40), new Vector2(760, 300)), "Ready?", 140);
+        Shout(UiBuilder.PassThroughImage("Go", card, "DodgeGo", new Vector2(0, 40), new Vector2(560, 340)), "GO!", 170);
         var bones = card.AddComponent<SkeletalAnimation>();
         bones.AddClip(new SkeletonClip(DodgeLevels.ReadyGo, ReadyGoSeconds)
             .Add(DodgeClips.Bone("Ready", scale: [new(0, Gone), new(0.25f, new Vector3(1.2f, 1.2f, 1)), new(0.35f, Vector3.One), new(0.65f, Vector3.One), new(0.75f, Gone)]))

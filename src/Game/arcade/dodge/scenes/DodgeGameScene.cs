@@ -3,7 +3,6 @@ using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell.Ads;
 using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Arcade.Dodge;
 
@@ -54,8 +53,4 @@ public static class DodgeGameScene
 
     /// <summary>A canvas point for a world point, so the board's buttons stand where the arena's grid is.</summary>
     public static Vector2 FromWorld(float x, float y) => new(x * CanvasPerUnit, y * CanvasPerUnit);
-
-    /// <summary>A picture that lets the pointer through.</summary>
-    public static UiImage Picture(string name, Component parent, string sprite, Vector2 at, Vector2 size) =>
-        UiBuilder.PassThroughImage(name, parent, sprite, at, size);
 }

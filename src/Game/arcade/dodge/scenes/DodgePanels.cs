@@ -43,8 +43,8 @@ public static class DodgePanels
     {
         var panel = UiBuilder.Element(name, canvas, Vector2.Zero, new Vector2(1920, 1080));
         UiBuilder.Dimmer(panel);
-        DodgeGameScene.Picture("Glow", panel, glow, new Vector2(0, 120), new Vector2(900, 900));
-        var picture = DodgeGameScene.Picture("Card", panel, card, new Vector2(0, cardOutY * L), new Vector2(900, 588));
+        UiBuilder.PassThroughImage("Glow", panel, glow, new Vector2(0, 120), new Vector2(900, 900));
+        var picture = UiBuilder.PassThroughImage("Card", panel, card, new Vector2(0, cardOutY * L), new Vector2(900, 588));
         UiBuilder.Label(picture, title, new Vector2(0, 226), 72).Owner.Name = "Title";
         button = UiBuilder.RoundButton(buttonName, panel, colour, icon, new Vector2(0, buttonOutY * L), null, 230);
         panel.Owner.SetActive(false);
