@@ -56,6 +56,23 @@ public sealed class DodgeBoardTests
     }
 
     [Fact]
+    public void The_board_is_a_centred_grid_of_big_buttons_and_the_shooting_ninja_stands_low()
+    {
+        using var game = DodgePlay.Start();
+        for (var i = 0; i < 9; i++)
+        {
+            var button = game.Find(DodgeGameScene.LevelButton(i))!;
+            var at = button.Transform.LocalPosition / DodgeGameScene.CanvasPerUnit;
+            Assert.Equal((new[] { -3.5f, 0f, 3.5f }[i % 3], new[] { 2.2f, -0.6f, -3.4f }[i / 3]), (MathF.Round(at.X, 2), MathF.Round(at.Y, 2)));
+            var size = button.GetComponent<Platform.UI.UiRect>()!.Size / DodgeGameScene.CanvasPerUnit;
+            Assert.True(size.X >= 2.2f && size.Y >= 2.2f, $"button {i} is {size}");
+        }
+        DodgePlay.OpenLevel(game, 2);
+        Assert.InRange(DodgePlay.Player.Transform.Position.Y, -3.5f, -2f);
+        Assert.All(DodgeLevelTemplates.TargetPoints, p => Assert.True(p.Y > DodgePlay.Player.Transform.Position.Y + 3f));
+    }
+
+    [Fact]
     public void Winning_level_one_again_after_level_four_keeps_the_column_open()
     {
         using var game = DodgePlay.Start(new Dictionary<string, string> { ["DodgeGameindex"] = "2" });
