@@ -24,6 +24,7 @@ internal static class ScriptParser
         new("expect-scene NAME", a => WithName(a, static (_, name) => Automation.ExpectScene(name))),
         new("expect-object NAME", a => WithName(a, static (_, name) => Automation.ExpectObject(name))),
         new("expect-setting KEY VALUE", ExpectSetting),
+        new("set-setting KEY VALUE", SetSetting),
     }.ToDictionary(v => v.Name, StringComparer.Ordinal);
 
     public static IReadOnlyList<ScriptCommand> Parse(string text)
@@ -87,5 +88,16 @@ internal static class ScriptParser
     {
         var (key, value) = (a.Word(0), a.Word(1));
         return _ => Automation.ExpectSetting(key, value);
+    }
+
+    // A setting a player (or a parent) would have made beforehand, such as a host option.
+    private static Func<Automation, IEnumerable> SetSetting(ScriptArguments a)
+    {
+        var (key, value) = (a.Word(0), a.Word(1));
+        return _ =>
+        {
+            Storage.StoredSettings.SetString(key, value);
+            return Array.Empty<object>();
+        };
     }
 }

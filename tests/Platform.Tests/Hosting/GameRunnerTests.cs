@@ -49,6 +49,13 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_script_can_set_a_setting_before_it_plays_on()
+    {
+        Assert.Equal(0, RunScript("set-setting \"Host option\" y\nexpect-setting \"Host option\" y"));
+        Assert.Equal(0, RunScript("expect-setting \"Host option\" y"));
+    }
+
+    [Fact]
     public void A_failing_expectation_exits_1_naming_its_line_text_and_reason()
     {
         var exit = RunScript("""
