@@ -84,6 +84,13 @@ internal sealed class Automation(PointerDriver pointer, Action<string> saveScree
             ? NoFrames
             : throw new AutomationException($"no active object \"{pattern}\" in scene \"{Engine.Current.ActiveSceneName}\"");
 
+    /// <summary>Stores a setting as a returning player would have it (coins saved, a shop opened).</summary>
+    public static IEnumerable Setting(string key, string value)
+    {
+        StoredSettings.SetString(key, value);
+        return NoFrames;
+    }
+
     public static IEnumerable ExpectSetting(string key, string expected)
     {
         if (!StoredSettings.HasKey(key))

@@ -49,10 +49,10 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     }
 
     [Fact]
-    public void A_script_can_set_a_setting_before_it_plays_on()
+    public void A_script_can_store_a_setting_a_returning_player_would_have()
     {
-        Assert.Equal(0, RunScript("set-setting \"Host option\" y\nexpect-setting \"Host option\" y"));
-        Assert.Equal(0, RunScript("expect-setting \"Host option\" y"));
+        Assert.Equal(0, RunScript("setting Coins 9\nexpect-setting Coins 9"));
+        Assert.Equal(0, RunScript("expect-setting Coins 9"));
     }
 
     [Fact]
