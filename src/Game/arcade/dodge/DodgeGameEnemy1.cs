@@ -45,7 +45,7 @@ public sealed class DodgeGameEnemy1 : Component
         }
         if (local.Y < 0f && _moveYspeed <= 0f)
         {
-            DodgeSfx.Play("land");
+            DodgeSteps.Play("land");
             _moveYspeed = _moveYspeedmax;
         }
         local.Y += _moveYspeed * dt;

@@ -28,7 +28,7 @@ public sealed class DodgeGameEnemy3 : Component
         {
             _child.Completed += OnClipDone;
         }
-        DodgeSfx.FadeIn(Transform, WakeSeconds, Shadow, RightEye, LeftEye);
+        DodgeSteps.FadeIn(Transform, WakeSeconds, Shadow, RightEye, LeftEye);
         Invoke(Warning, _time);
     }
 
@@ -44,7 +44,7 @@ public sealed class DodgeGameEnemy3 : Component
         {
             SceneObject.Destroy(box);
         }
-        DodgeSfx.FadeTo(Transform, 0f, DodgeClips.HitSeconds, Shadow, RightEye, LeftEye, WarningSign);
+        DodgeSteps.FadeTo(Transform, 0f, DodgeClips.HitSeconds, Shadow, RightEye, LeftEye, WarningSign);
         if (_child is not null)
         {
             _child.Play(DodgeClips.Hit, false);
@@ -62,7 +62,7 @@ public sealed class DodgeGameEnemy3 : Component
             return;
         }
         _child?.Play(DodgeClips.Warning, false);
-        DodgeSfx.FadeIn(Transform, WarnFadeSeconds, RightEye, LeftEye, WarningSign);
+        DodgeSteps.FadeIn(Transform, WarnFadeSeconds, RightEye, LeftEye, WarningSign);
         if (_child is null)
         {
             FireBack();
@@ -89,8 +89,8 @@ public sealed class DodgeGameEnemy3 : Component
         }
         FiredBack = true;
         _child?.Play(DodgeClips.FightBack, true);
-        DodgeSfx.FadeIn(Transform, WarnFadeSeconds, RightEye, LeftEye);
-        DodgeSfx.Ui?.SetAgainUI(Transform.Position.X);
+        DodgeSteps.FadeIn(Transform, WarnFadeSeconds, RightEye, LeftEye);
+        DodgeSteps.Ui?.SetAgainUI(Transform.Position.X);
         Log.Write("失败");
     }
 }

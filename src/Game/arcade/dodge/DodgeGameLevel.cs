@@ -48,7 +48,7 @@ public sealed class DodgeGameLevel : Component
             return;
         }
         IsOver = true;
-        DodgeSfx.Play("explode");
+        DodgeSteps.Play("explode");
         Player?.OutOfReach();
         var wait = PanelDelay;
         if (Enemys is { } all)
@@ -73,7 +73,7 @@ public sealed class DodgeGameLevel : Component
         {
             bones.Play(DodgeClips.Hit, false);
         }
-        DodgeSfx.Effect(_hitEffect, enemy.Position);
+        DodgeSteps.Effect(_hitEffect, enemy.Position);
     }
 
     private void ShowVictory()
@@ -82,7 +82,7 @@ public sealed class DodgeGameLevel : Component
         {
             SceneObject.Destroy(all.Owner);
         }
-        DodgeSfx.Play("win");
-        DodgeSfx.Ui?.SetnextUI();
+        DodgeSteps.Play("win");
+        DodgeSteps.Ui?.SetnextUI();
     }
 }

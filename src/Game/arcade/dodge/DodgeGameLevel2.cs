@@ -43,7 +43,7 @@ public sealed class DodgeGameLevel2 : Component
         if (_playaudiobool)
         {
             _playaudiobool = false;
-            DodgeSfx.Play("move");
+            DodgeSteps.Play("move");
         }
     }
 
@@ -90,6 +90,6 @@ public sealed class DodgeGameLevel2 : Component
         var bomb = Templates.Instantiate(_enemy2, parent: _enemys);
         bomb.Transform.LocalPosition = at;
         bomb.GetComponent<DodgeGameEnemy2>()?.SetSpecies(species);
-        DodgeSfx.FadeIn(bomb.Transform, FadeSeconds, Body, Shadow);
+        DodgeSteps.FadeIn(bomb.Transform, FadeSeconds, Body, Shadow);
     }
 }

@@ -124,15 +124,15 @@ public sealed class DodgeGamePlayer : Component
     {
         dead = true;
         Log.Write("失败");
-        DodgeSfx.Play("explode");
+        DodgeSteps.Play("explode");
         OutOfReach();
         // The countdown stops now, so the time cannot run out on a fallen ninja.
-        DodgeSfx.Ui?.PlayerFell();
+        DodgeSteps.Ui?.PlayerFell();
         bones?.Play(DodgeClips.Die, false);
-        DodgeSfx.Effect(_selftexiao, Transform.Position);
+        DodgeSteps.Effect(_selftexiao, Transform.Position);
         if (bones is null)
         {
-            DodgeSfx.Ui?.SetAgainUI();
+            DodgeSteps.Ui?.SetAgainUI();
         }
     }
 
@@ -140,7 +140,7 @@ public sealed class DodgeGamePlayer : Component
     {
         if (clip == DodgeClips.Die)
         {
-            DodgeSfx.Ui?.SetAgainUI();
+            DodgeSteps.Ui?.SetAgainUI();
         }
         else if (clip == DodgeClips.Shoot && !dead)
         {
@@ -279,7 +279,7 @@ public sealed class DodgeGamePlayer : Component
     {
         if (PointerInput.PointerDown)
         {
-            DodgeSfx.Play("razar");
+            DodgeSteps.Play("razar");
             var touch = PointerInput.PointerWorld;
             if (touch.Y < Transform.Position2.Y)
             {
@@ -300,15 +300,15 @@ public sealed class DodgeGamePlayer : Component
         {
             return;
         }
-        if (DodgeSfx.Effect(_lineRederer, Vector3.Zero)?.GetComponent<DodgeGameLine>() is { } line)
+        if (DodgeSteps.Effect(_lineRederer, Vector3.Zero)?.GetComponent<DodgeGameLine>() is { } line)
         {
             line.Draw(from, hit.Point);
         }
-        DodgeSfx.Effect(_texiao, new Vector3(hit.Point, 0f));
+        DodgeSteps.Effect(_texiao, new Vector3(hit.Point, 0f));
         if (hit.Collider!.Owner.CompareTag(DodgeClips.EnemyTag) && hit.Collider.Owner.GetComponentInParent<DodgeGameEnemy3>() is { } target)
         {
             target.Shoot();
-            DodgeSfx.Play("explode");
+            DodgeSteps.Play("explode");
         }
     }
 

@@ -60,7 +60,7 @@ public sealed partial class DodgeGameUI
     private void TogglePause()
     {
         Log.Write(PauseLog);
-        DodgeSfx.Play("openChest");
+        DodgeSteps.Play("openChest");
         if (!_isPauseBtn || _pauseUI is null)
         {
             return;
@@ -110,7 +110,7 @@ public sealed partial class DodgeGameUI
     private void Restart()
     {
         WriteStatistics();
-        DodgeSfx.Play("openChest");
+        DodgeSteps.Play("openChest");
         _pauseBtn[0]?.Transform.Parent?.GetChild(0).Owner.SetActive(false);
         Log.Write(RestartLog);
         ShellNavigation.LoadScene(DodgeGameScene.Name);
@@ -119,7 +119,7 @@ public sealed partial class DodgeGameUI
     private void Return()
     {
         WriteStatistics();
-        DodgeSfx.Play("openChest");
+        DodgeSteps.Play("openChest");
         Log.Write(ReturnLog);
         ShellNavigation.LoadScene(ShellScenes.Home);
     }
@@ -136,7 +136,7 @@ public sealed partial class DodgeGameUI
             if (button < _levelbtns.Length)
             {
                 Unlock(button);
-                DodgeSfx.Play("razar");
+                DodgeSteps.Play("razar");
                 Burst(button);
             }
         });

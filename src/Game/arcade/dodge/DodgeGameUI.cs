@@ -96,7 +96,7 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
         _watchvideocontinue = 0;
         levelhp = 0;
         level3 = true;
-        DodgeSfx.Play("openChest");
+        DodgeSteps.Play("openChest");
         _dgindex = info.Slot;
         _time = info.Seconds;
         _levelindex = info.Number;
@@ -288,7 +288,7 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
         {
             return;
         }
-        DodgeSfx.Play("ready");
+        DodgeSteps.Play("ready");
         ZoomCamera();
         _tipsDB?.Owner.SetActive(false);
         _timeUI?.Transform.Parent?.Owner.SetActive(true);

@@ -44,7 +44,16 @@ public sealed class DodgeEndingsTests
         var fallen = DodgePlay.Level!.Owner;
         game.RunSeconds(1.2f);
         game.Click("BtnWatch");
-        DodgePlay.RunUntil(game, () => DodgePlay.Ui._isStart, 8f, "the game to go on");
+        var counted = new List<string>();
+        DodgePlay.RunUntil(game, () =>
+        {
+            if (game.Find("Countdown")?.GetComponent<Platform.UI.UiText>() is { } text && (counted.Count == 0 || counted[^1] != text.Text))
+            {
+                counted.Add(text.Text);
+            }
+            return DodgePlay.Ui._isStart;
+        }, 8f, "the game to go on");
+        Assert.Equal(["3", "2", "1"], counted);
         Assert.True(fallen.IsDestroyed);
         Assert.True(DodgePlay.Player.Shield!.ActiveSelf);
         Assert.Equal(2, DodgePlay.Ui.levelhp);

@@ -5,8 +5,8 @@ using SweetStreet.Platform.Tweening;
 
 namespace SweetStreet.Game.Arcade.Dodge;
 
-/// <summary>The dodge game's small shared steps: effects by name, the UI on "Canvas", fading named parts in.</summary>
-public static class DodgeSfx
+/// <summary>The dodge game's small shared steps: sound effects by name, the UI on "Canvas", fading named parts, making effects.</summary>
+public static class DodgeSteps
 {
     public static void Play(string effect) => AudioManager.Instance.PlayEffect(effect);
 
