@@ -54,7 +54,6 @@ public sealed class DodgeGamePlayer : Component
 
     protected override void OnStart()
     {
-        _selfY = Transform.LocalPosition.Y;
         _point = Transform.LocalPosition;
         bones = Transform.ChildCount > 0 ? Transform.GetChild(0).Owner.GetComponent<SkeletalAnimation>() : null;
         shape = GetComponent<Collider>();
