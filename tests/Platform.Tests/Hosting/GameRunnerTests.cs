@@ -41,18 +41,18 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     }
 
     [Fact]
-    public void A_script_can_store_a_setting_for_what_follows()
-    {
-        Assert.Equal(0, RunScript("set-setting StopButton.taps 4\nexpect-setting StopButton.taps 4"));
-        Assert.Equal(0, RunScript("expect-setting StopButton.taps 4"));
-    }
-
-    [Fact]
     public void Stored_settings_live_in_the_data_folder_from_one_run_to_the_next()
     {
         Assert.Equal(0, RunScript("click Stop*"));
         Assert.Equal(0, RunScript("expect-setting StopButton.taps 1"));
         Assert.True(File.Exists(Path.Combine(folder, "settings.db")));
+    }
+
+    [Fact]
+    public void A_script_can_store_a_setting_a_returning_player_would_have()
+    {
+        Assert.Equal(0, RunScript("setting Coins 9\nexpect-setting Coins 9"));
+        Assert.Equal(0, RunScript("expect-setting Coins 9"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Art;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Kitchen.Scenes;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
@@ -24,7 +25,7 @@ public static class RestaurantMenu
         var root = new SceneObject(Template);
         var menu = Menu(root.Transform);
         var menuCanvas = menu.GetComponent<Canvas>()!;
-        menu.CvsSalad = KitchenPanel("CvsSalad", root.Transform, "MenuCardSalad", menuCanvas);
+        menu.CvsSalad = SaladMenuPanel.Build(root.Transform, menuCanvas);
         menu.CvsDeepfry = KitchenPanel("CvsDeepfry", root.Transform, "MenuCardDeepfry", menuCanvas);
         Tips(root.Transform, menu.Owner);
         return root;
@@ -121,7 +122,7 @@ public static class RestaurantMenu
         return tips;
     }
 
-    // The dishes of these kitchens are not in the game yet; their panels say so.
+    // The deep-fry dishes are not in the game yet; their panel says so.
     private static Canvas KitchenPanel(string name, Transform parent, string card, Canvas menu)
     {
         var canvas = Hidden(NewCanvas(name, 25, parent));

@@ -21,6 +21,9 @@ public static class EatingRestaurantBuilder
 {
     private static readonly Vector2 MouthSize = new(1.3f, 1.1f);
 
+    /// <summary>Where coins land on the restaurants' shared bench ("RestaurantTable" at y −3, scaled 1.1): its front edge.</summary>
+    public const float BenchTopY = -2.2f;
+
     /// <summary>The camera, the room behind everything and the table at <paramref name="tableAt"/>; each object is named after its sprite.</summary>
     public static Camera Room(string room, string table, Vector3 tableAt, float tableScale = 1f)
     {

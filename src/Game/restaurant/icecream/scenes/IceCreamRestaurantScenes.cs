@@ -18,8 +18,7 @@ public static class IceCreamRestaurantScenes
     public const string RestaurantName = "IceCreamRestaurant";
     public const string Served = "IceCreamReadyToEat";
 
-    // The cup stands on the bench; the coins land on its front edge.
-    private const float BenchTopY = -2.2f;
+    // The cup stands on the bench.
     private static readonly Vector3 ServedAt = new(3.4f, -0.65f, -3f);
 
     public static void Register()
@@ -37,7 +36,7 @@ public static class IceCreamRestaurantScenes
             IceCreamSounds.Choice(IceCreamSounds.Yuck));
         EatingRestaurantBuilder.Reward(
             BuildServed(),
-            BenchTopY,
+            EatingRestaurantBuilder.BenchTopY,
             IceCreamSounds.Get(IceCreamSounds.Celebrate),
             IceCreamSounds.Get(IceCreamSounds.Blast),
             IceCreamSounds.Get(IceCreamSounds.Ding),
