@@ -4,6 +4,7 @@ using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
+using static SweetStreet.Game.Tests.IQTest.IQPlay;
 using static SweetStreet.Game.Tests.IQTest.TapPlay;
 
 namespace SweetStreet.Game.Tests.IQTest;

@@ -1,6 +1,7 @@
 using SweetStreet.Game.IQTest.Choose;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Rendering;
+using static SweetStreet.Game.Tests.IQTest.IQPlay;
 using static SweetStreet.Game.Tests.IQTest.TapPlay;
 
 namespace SweetStreet.Game.Tests.IQTest;
@@ -16,7 +17,7 @@ public sealed class MemoriseTests
     {
         using var game = AtLevel(7, coins: 1);
         StartLevel(game, 7, "Test_A_1_1", settle: 0.5f);
-        TapOn(game, "PictureBanana");
+        TapSpot(game, "PictureBanana");
         Assert.True(game.Object("PictureBanana").GetComponent<Game.Core.Behaviours.ZoomWhenIClick>()!.IsSquashing);
         Assert.Equal("Idle", Board(game));
         Assert.Equal(0, game.PostCount("GameManagerA11_Next"));
@@ -28,21 +29,21 @@ public sealed class MemoriseTests
 
         foreach (var choice in Asked)
         {
-            TapOn(game, choice);
+            TapSpot(game, choice);
         }
-        TapOn(game, "Choice6");
+        TapSpot(game, "Choice6");
         Assert.True(Ticked(game, "Choice6"));
         var camera = Camera.Main!.Transform.Position;
-        TapOn(game, "BtnOk");
+        TapSpot(game, "BtnOk");
         Assert.Contains("回答错误", game.LogLines);
         Assert.NotEqual(camera, Camera.Main!.Transform.Position);
         game.RunSeconds(0.4f);
         Assert.Equal(camera, Camera.Main!.Transform.Position);
         Assert.Equal(0, game.PostCount("WinTheGame"));
 
-        TapOn(game, "Choice6");
+        TapSpot(game, "Choice6");
         Assert.False(Ticked(game, "Choice6"));
-        TapOn(game, "BtnOk");
+        TapSpot(game, "BtnOk");
         Assert.Contains("回答正确", game.LogLines);
         Assert.Equal(1, game.PostCount("WinTheGame"));
         Assert.Equal(1, game.PostCount("ShowOneByOne_StartShow"));
@@ -65,11 +66,11 @@ public sealed class MemoriseTests
         game.RunSeconds(21.5f);
         foreach (var choice in Asked)
         {
-            TapOn(game, choice);
+            TapSpot(game, choice);
         }
-        TapOn(game, "BtnOk");
-        TapOn(game, "BtnOk");
-        TapOn(game, "Choice5");
+        TapSpot(game, "BtnOk");
+        TapSpot(game, "BtnOk");
+        TapSpot(game, "Choice5");
 
         Assert.Equal(1, game.PostCount("WinTheGame"));
         Assert.Single(game.LogLines, l => l == "回答正确");
@@ -105,7 +106,7 @@ public sealed class MemoriseTests
         ok.ClipWrongVocice = [];
         var voices = game.Audio.VoiceCount;
 
-        TapOn(game, "BtnOk");
+        TapSpot(game, "BtnOk");
 
         Assert.Contains("回答错误", game.LogLines);
         Assert.Equal(voices, game.Audio.VoiceCount);

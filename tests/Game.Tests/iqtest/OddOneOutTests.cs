@@ -1,5 +1,6 @@
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Animation;
+using static SweetStreet.Game.Tests.IQTest.IQPlay;
 using static SweetStreet.Game.Tests.IQTest.TapPlay;
 
 namespace SweetStreet.Game.Tests.IQTest;
@@ -14,14 +15,14 @@ public sealed class OddOneOutTests
         using var game = AtLevel(5, coins: 4);
         StartLevel(game, 5, "Test_A_2_3");
 
-        TapOn(game, "Tool2");
+        TapSpot(game, "Tool2");
         Assert.Equal("NotMe", game.Object("Tool2").GetComponent<Animator>()!.CurrentState);
         Assert.Equal(0, game.PostCount("TestA23Manager_Right"));
         game.RunSeconds(1f);
         Assert.Equal("Idle", game.Object("Tool2").GetComponent<Animator>()!.CurrentState);
 
-        TapOn(game, "ToolOdd");
-        TapOn(game, "ToolOdd");
+        TapSpot(game, "ToolOdd");
+        TapSpot(game, "ToolOdd");
         Assert.Equal(2, game.PostCount("TestA23Manager_Right"));
         game.RunSeconds(0.6f);
         Assert.Null(game.Find("GoChoose"));

@@ -2,6 +2,7 @@ using SweetStreet.Game.IQTest.Matching;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 using static SweetStreet.Game.Tests.IQTest.AnimalTraitsTests;
+using static SweetStreet.Game.Tests.IQTest.IQPlay;
 using static SweetStreet.Game.Tests.IQTest.TapPlay;
 
 namespace SweetStreet.Game.Tests.IQTest;

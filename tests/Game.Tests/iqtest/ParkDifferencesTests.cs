@@ -1,6 +1,7 @@
 using SweetStreet.Game.IQTest.Differences;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
+using static SweetStreet.Game.Tests.IQTest.IQPlay;
 using static SweetStreet.Game.Tests.IQTest.TapPlay;
 
 namespace SweetStreet.Game.Tests.IQTest;
@@ -15,14 +16,14 @@ public sealed class ParkDifferencesTests
         using var game = AtLevel(6, coins: 2);
         StartLevel(game, 6, "Test_A_6_2");
 
-        TapOn(game, "KiteLeft");
-        TapOn(game, "DuckRight");
-        TapOn(game, "DuckLeft");
-        TapOn(game, "TreeLeft");
-        TapOn(game, "SunRight");
+        TapSpot(game, "KiteLeft");
+        TapSpot(game, "DuckRight");
+        TapSpot(game, "DuckLeft");
+        TapSpot(game, "TreeLeft");
+        TapSpot(game, "SunRight");
         Assert.Equal(0, game.PostCount("WinTheGame"));
         Assert.Equal(3, SceneObject.FindComponent<TestA61GameManager>()!.FoundCount);
-        TapOn(game, "BoatLeft");
+        TapSpot(game, "BoatLeft");
 
         Assert.Equal(1, game.PostCount("WinTheGame"));
         Assert.Equal("7", Level(game));
@@ -35,5 +36,23 @@ public sealed class ParkDifferencesTests
         game.WaitScene("IQTest Level Select", 3f);
         game.RunSeconds(1f);
         Assert.NotNull(game.Find("Level7Play"));
+    }
+
+    [Theory]
+    [InlineData("KiteDuckLeft", 1)]
+    [InlineData("DuckKite", 1)]
+    [InlineData("SunBoatRight", 2)]
+    [InlineData("KiteSun", 2)]
+    [InlineData("BenchLeft", 0)]
+    public void A_name_holding_two_fragments_sets_one_flag_unless_they_are_the_third_and_fourth(string found, int flags)
+    {
+        using var game = new GameHost("Test_A_6_2");
+        game.RunSeconds(0.5f);
+        var manager = SceneObject.FindComponent<TestA61GameManager>()!;
+
+        Game.Core.NotificationCenter.DefaultCenter.PostNotification(manager, TestA61GameManager.RightNotification, found);
+
+        Assert.Equal(flags, manager.FoundCount);
+        Assert.Equal(0, game.PostCount("WinTheGame"));
     }
 }

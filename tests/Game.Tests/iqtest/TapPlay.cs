@@ -1,5 +1,4 @@
 using System.Globalization;
-using SweetStreet.Game.Core;
 using SweetStreet.Game.IQTest.Catalogue;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Storage;
@@ -30,18 +29,6 @@ internal static class TapPlay
     public static void CatalogueWithLevelOne(string scene) =>
         File.WriteAllText(DataFolder.File(HelperXML2.FileName), BuiltInCatalogue.Text.Replace("<SceneNames>Test_A_6_1</SceneNames>", $"<SceneNames>{scene}</SceneNames>", StringComparison.Ordinal));
 
-    public static void TapOn(GameHost game, string name, int settleFrames = 2)
-    {
-        game.TapAt(name);
-        game.RunFrames(settleFrames);
-    }
-
-    public static int SavedStars(int level)
-    {
-        GameData2.ListIQ = null;
-        HelperXML2.LoadXMLData();
-        return GameData2.ListIQ![level - 1].Star;
-    }
 
     public static string? Level(GameHost game) => game.Setting("IQIndex");
 }

@@ -50,6 +50,7 @@ public sealed class GameMangerA11 : Component
         }
     }
 
+    /// <summary>Heard and left alone: the right answer's win is the HUD's to run.</summary>
     public void GameManagerA11_Finish()
     {
     }

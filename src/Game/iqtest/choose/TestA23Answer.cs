@@ -1,5 +1,4 @@
 using SweetStreet.Game.Core;
-using SweetStreet.Game.Core.Audio;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 
