@@ -84,6 +84,7 @@ public sealed class MemoriseTests
         using var game = AtLevel(7);
         StartLevel(game, 7, "Test_A_1_1", settle: 0.5f);
         game.RunSeconds(15f);
+        Assert.NotNull(game.Find("CVSTimer/Timer"));
         game.Click("BtnAnswer");
         Assert.Equal(1, game.PostCount("GameManagerA11_LookAtAnswer"));
         Assert.Null(game.Find("CVSTimer/Timer"));

@@ -128,10 +128,11 @@ public static class MemoriseScene
     private static (SceneObject Canvas, SceneObject Timer) Countdown()
     {
         var canvas = UiBuilder.NewCanvas("CVSTimer", 5);
-        var bubble = UiBuilder.PassThroughImage("Countdown", canvas, "IQCountdown", new Vector2(0, 230), new Vector2(230, 230));
+        // The countdown object is its bubble, so removing it (a spent answer) leaves no number standing still.
+        var bubble = UiBuilder.PassThroughImage(nameof(GameMangerA11.Timer), canvas, "IQCountdown", new Vector2(0, 230), new Vector2(230, 230));
         var number = UiBuilder.Text(bubble, "20", new Vector2(0, 6), 110, 220, name: "CountdownNumber");
         UiBuilder.Label(canvas, "Remember them!", new Vector2(0, 75), 64, IQUi.Dark, "RememberWords");
-        var timer = new SceneObject("Timer", canvas.Transform).AddComponent<Hud.Timer>();
+        var timer = bubble.AddComponent<Hud.Timer>();
         (timer.UI_Text, timer.Number, timer.NextMethod) = (number, LookSeconds, GameMangerA11.NextNotification);
         return (canvas.Owner, timer.Owner);
     }
