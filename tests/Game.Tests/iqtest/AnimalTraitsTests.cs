@@ -63,6 +63,7 @@ public sealed class AnimalTraitsTests
         Assert.False(board.enableDragging);
         Assert.Null(board.currentShape);
         game.Release(0, 0);
+        Assert.All(SceneObject.FindComponent<GameManagerA21>()!.ImgAnswer, i => Assert.Equal(0f, i.Color.A));
         game.RunSeconds(13f);
         game.Click("BtnAnswer");
         Assert.All(SceneObject.FindComponent<GameManagerA21>()!.ImgAnswer, i => Assert.Equal(Color.White, i.Color));

@@ -5,7 +5,7 @@ namespace SweetStreet.Game.IQTest.Art;
 
 /// <summary>
 /// The matching board's pieces: the picture card ("IQShapeCard", white so the crayon can tint it),
-/// the rubber band's arrow ("IQLineArrow", pointing up), crayons ("IQCrayon{Colour}"), the trash
+/// the rubber band's arrow ("IQLineArrow", pointing up), the revealed answer link ("IQAnswerDash"), crayons ("IQCrayon{Colour}"), the trash
 /// icon ("IconTrash"), level 8's traits ("IQTraitFish", "IQTraitBone", "IQTraitHoney") and the
 /// demonstration's things ("IQKey", "IQLock", "IQBee", "IQSock", "IQShoe").
 /// </summary>
@@ -24,6 +24,9 @@ public static class MatchingArt
             "IQShapeCard" => Document(200, 200, Invariant(
                 $"<rect x=\"6\" y=\"6\" width=\"188\" height=\"188\" rx=\"40\" fill=\"#FFFFFF\" {Stroke(7)}/>",
                 $"<rect x=\"22\" y=\"16\" width=\"90\" height=\"12\" rx=\"6\" fill=\"#000000\" fill-opacity=\"0.06\"/>")),
+            "IQAnswerDash" => Document(600, 30, Invariant(
+                $"<path d=\"M15 15 L585 15\" fill=\"none\" stroke=\"{Palette.Outline}\" stroke-width=\"22\" stroke-linecap=\"round\" stroke-dasharray=\"34 26\"/>",
+                $"<path d=\"M15 15 L585 15\" fill=\"none\" stroke=\"{Palette.Yellow}\" stroke-width=\"12\" stroke-linecap=\"round\" stroke-dasharray=\"34 26\"/>")),
             "IQLineArrow" => Document(100, 100, Invariant(
                 $"<path d=\"M50 6 L92 84 L50 64 L8 84 Z\" fill=\"#FFFFFF\" {Stroke(6)}/>")),
             "IconTrash" => Document(120, 120, Invariant(

@@ -20,8 +20,8 @@ public static class AnimalTraitsScene
 
     public static void Build()
     {
-        var board = MatchingBoardScene.Build(Pairs, [1, 3, 0, 2], GameManagerA21.WinNotification);
-        board.Manager.AddComponent<GameManagerA21>().ImgAnswer = board.RightImages;
+        var board = MatchingBoardScene.Build(Pairs, [1, 3, 0, 2], GameManagerA21.WinNotification, answerLinks: true);
+        board.Manager.AddComponent<GameManagerA21>().ImgAnswer = board.AnswerLinks;
         IQHud.Build(IQHud.ForLevel(8), "Link the animals");
     }
 }

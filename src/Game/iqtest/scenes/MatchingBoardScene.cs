@@ -26,29 +26,32 @@ public static class MatchingBoardScene
     /// <summary>A card's name, picture and the voice spoken when a line reaches it.</summary>
     public sealed record Picture(string Name, string Sprite, string Voice);
 
-    /// <summary>What the scene's manager needs: the two columns and the right-hand pictures.</summary>
-    public sealed record Board(GameManager Manager, UiRect Left, UiRect Right, UiImage[] RightImages);
+    /// <summary>What the scene's manager needs: the two columns and the answer links (see-through until shown).</summary>
+    public sealed record Board(GameManager Manager, UiRect Left, UiRect Right, UiImage[] AnswerLinks);
+
+    private const float LeftColumn = -480f;
+    private const float RightColumn = 380f;
 
     private static readonly Color CardColour = Color.FromHex(Palette.Cream);
     private static readonly Color Unseen = new(1f, 1f, 1f, 0.45f);
 
     /// <param name="rightRows">The row of each right card, so a partner never sits just across.</param>
-    public static Board Build(IReadOnlyList<(Picture Left, Picture Right)> pairs, int[] rightRows, string finish)
+    /// <param name="answerLinks">Draws each pair's link under the cards, see-through, for a reveal to colour white.</param>
+    public static Board Build(IReadOnlyList<(Picture Left, Picture Right)> pairs, int[] rightRows, string finish, bool answerLinks = false)
     {
         ArgumentNullException.ThrowIfNull(pairs);
         ArgumentNullException.ThrowIfNull(rightRows);
         SceneBasics.Add();
         WorldBuilder.Sprite("Background", "IQHubBackdrop", new Vector3(0, 0, 20), 1f);
         var canvas = UiBuilder.NewCanvas("MatchingBoard", 2);
+        var links = answerLinks ? AnswerLinks(canvas, rightRows) : [];
         var left = UiBuilder.Element("PanelLeftGroup", canvas, Vector2.Zero, new Vector2(1920, 1080));
         var right = UiBuilder.Element("PanelRightGroup", canvas, Vector2.Zero, new Vector2(1920, 1080));
-        var images = new UiImage[pairs.Count];
         for (var i = 0; i < pairs.Count; i++)
         {
-            var start = Card(left, pairs[i].Left, new Vector2(-480, Row(i, pairs.Count)), isAnswer: false);
-            var end = Card(right, pairs[i].Right, new Vector2(380, Row(rightRows[i], pairs.Count)), isAnswer: true);
+            var start = Card(left, pairs[i].Left, new Vector2(LeftColumn, Row(i, pairs.Count)), isAnswer: false);
+            var end = Card(right, pairs[i].Right, new Vector2(RightColumn, Row(rightRows[i], pairs.Count)), isAnswer: true);
             (start.partner, end.partner) = (end, start);
-            images[i] = end.Picture!;
         }
         var manager = new SceneObject(nameof(GameManager)).AddComponent<GameManager>();
         (manager.linePrefab, manager.FinishMethodName, manager.shapeNormalColor) = (LineTemplate, finish, CardColour);
@@ -57,7 +60,7 @@ public static class MatchingBoardScene
         manager.pencils = CrayonBox(canvas);
         manager.currentPencil = manager.pencils[0];
         Tools(canvas);
-        return new Board(manager, left, right, images);
+        return new Board(manager, left, right, links);
     }
 
     /// <summary>A finished line, tagged "Line", drawn between two cards.</summary>
@@ -70,6 +73,23 @@ public static class MatchingBoardScene
     }
 
     private static float Row(int row, int rows) => (rows - 1) * 85f - (row * 170f) + 10f;
+
+    /// <summary>"ImgAnswer": a dashed link from each left card to its partner, clear until a reveal colours it.</summary>
+    private static UiImage[] AnswerLinks(Canvas canvas, int[] rightRows)
+    {
+        var group = UiBuilder.Element("ImgAnswer", canvas, Vector2.Zero, new Vector2(1920, 1080));
+        var links = new UiImage[rightRows.Length];
+        for (var i = 0; i < rightRows.Length; i++)
+        {
+            var from = new Vector2(LeftColumn, Row(i, rightRows.Length));
+            var to = new Vector2(RightColumn, Row(rightRows[i], rightRows.Length));
+            var link = UiBuilder.PassThroughImage("AnswerLink" + (i + 1), group, "IQAnswerDash", (from + to) / 2f, new Vector2(Vector2.Distance(from, to), 30));
+            link.Transform.LocalRotation = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
+            link.Color = Color.White.WithAlpha(0f);
+            links[i] = link;
+        }
+        return links;
+    }
 
     private static Shape Card(UiRect group, Picture picture, Vector2 at, bool isAnswer)
     {
