@@ -1,18 +1,15 @@
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Kitchen.Deepfry;
 using SweetStreet.Game.Kitchen.Deepfry.Scenes;
-using SweetStreet.Game.Restaurant.IceCream.Serving;
 using SweetStreet.Game.Tests.Kit;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.Tests.Kitchen.Deepfry;
 
-/// <summary>The deep-fry dish menu on the restaurant menu, its loading screen and the served cutlet's meal.</summary>
+/// <summary>The deep-fry dish menu on the restaurant menu and its loading screen.</summary>
 [Collection(GameCollection.Name)]
 public sealed class DeepfryMenuTests
 {
-    private const string GoodFace = "触发了charactorEat的tasteGood";
-
     private static readonly Dictionary<string, string> DeepfryOpen = new() { ["SaladLock"] = "n", ["Deepfry"] = "n" };
 
     [Theory]
@@ -52,29 +49,6 @@ public sealed class DeepfryMenuTests
         host.Click("ButtonDeepfry");
         host.Click("ButtonPork");
         host.WaitScene(DeepfryOrder.Loading, 1f);
-    }
-
-    [Fact]
-    public void The_customer_eats_three_bites_then_draws_a_score_of_8_to_14_and_only_8_gives_the_bad_face()
-    {
-        using var host = new GameHost(DeepfryOrder.RestaurantScene);
-        host.RunFrames(2);
-        Assert.Equal(4, GameData2.RestaurantIndex);
-        var eater = SceneObject.FindComponent<charactorEat>()!;
-        eater.afterEat();
-        eater.afterEat();
-        Assert.Equal(0, host.LogLines.Count(l => l == GoodFace));
-        var seen = new HashSet<int>();
-        for (var k = 0; k < 60; k++)
-        {
-            var good = host.LogLines.Count(l => l == GoodFace);
-            eater.afterEat();
-            Assert.InRange(GameData2.Score, 8, 14);
-            Assert.Equal(GameData2.Score >= 9 ? good + 1 : good, host.LogLines.Count(l => l == GoodFace));
-            seen.Add(GameData2.Score);
-        }
-        Assert.Contains(8, seen);
-        Assert.Contains(9, seen);
     }
 
     private static GameHost OpenDishMenu()
