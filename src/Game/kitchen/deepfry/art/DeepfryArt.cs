@@ -79,7 +79,7 @@ public static class DeepfryArt
             + Invariant($"<ellipse cx=\"96\" cy=\"40\" rx=\"50\" ry=\"12\" fill=\"#FFF3D6\" opacity=\"0.45\"/>");
     }
 
-    // One of three chunks of the fried cutlet, the cut face showing the meat inside.
+    // One of three strips of the fried cutlet seen from above: crumbed crust, and the cut face showing the meat along one side.
     private static string? Bite(string number, bool beef)
     {
         if (number is not ("1" or "2" or "3"))
@@ -88,13 +88,17 @@ public static class DeepfryArt
         }
         var crust = beef ? BeefCrust : Crumb;
         var inside = beef ? "#D9736B" : "#FBE3D6";
+        var crumbs = new List<FormattableString>();
+        for (var k = 0; k < 6; k++)
+        {
+            crumbs.Add($"<circle cx=\"{34 + (k * 19 % 48)}\" cy=\"{36 + (k * 17)}\" r=\"{4 + (k % 2)}\" fill=\"{Palette.Darken(crust, 0.2f)}\"/>");
+        }
         return Document(100, 150, Invariant(
-            $"<rect x=\"10\" y=\"20\" width=\"80\" height=\"116\" rx=\"22\" transform=\"translate(3 5)\" fill=\"{Palette.Darken(crust, 0.35f)}\"/>",
-            $"<rect x=\"10\" y=\"20\" width=\"80\" height=\"116\" rx=\"22\" fill=\"{crust}\" {Stroke(6)}/>",
-            $"<rect x=\"26\" y=\"34\" width=\"48\" height=\"88\" rx=\"14\" fill=\"{inside}\" {Stroke(4)}/>",
-            $"<circle cx=\"20\" cy=\"40\" r=\"4\" fill=\"{Palette.Darken(crust, 0.2f)}\"/>",
-            $"<circle cx=\"80\" cy=\"110\" r=\"5\" fill=\"{Palette.Darken(crust, 0.2f)}\"/>",
-            $"<ellipse cx=\"40\" cy=\"48\" rx=\"10\" ry=\"20\" fill=\"#FFFFFF\" opacity=\"0.35\"/>"));
+            $"<rect x=\"10\" y=\"14\" width=\"80\" height=\"122\" rx=\"20\" transform=\"translate(3 5)\" fill=\"{Palette.Darken(crust, 0.35f)}\"/>",
+            $"<rect x=\"10\" y=\"14\" width=\"80\" height=\"122\" rx=\"20\" fill=\"{crust}\" {Stroke(6)}/>",
+            $"<path d=\"M16 30 Q16 20 26 20 L28 20 L28 130 L26 130 Q16 130 16 120 Z\" fill=\"{inside}\"/>")
+            + Invariant([.. crumbs])
+            + Invariant($"<ellipse cx=\"56\" cy=\"34\" rx=\"18\" ry=\"7\" fill=\"#FFF3D6\" opacity=\"0.45\"/>"));
     }
 
     private static string Plate(string face, string rim) => Document(340, 200, Invariant(
