@@ -48,7 +48,9 @@ public sealed class DeepfryOrderTests
         host.WaitScene(DeepfryOrder.Loading, 2f);
         host.WaitScene(DeepfryOrder.Pounding, 4f);
         Assert.Equal((order, 0, 1, 4), (GameData2.CurrentOrderID, GameData2.Stage1Score, GameData2.CurrentStageIndex, GameData2.RestaurantIndex));
+        host.RunFrames(1);
         Assert.NotNull(host.Find(meat + "Raw"));
+        Assert.Null(host.Find((order == DeepfryOrder.Pork ? "Beef" : "Pork") + "Raw"));
         host.PoundAndDust();
         Assert.Equal(5, GameData2.Stage1Score);
         host.WaitObject(meat + "BeforeFry", 2f);
