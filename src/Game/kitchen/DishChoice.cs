@@ -1,6 +1,7 @@
 using System.Collections;
 using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Core;
+using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Kitchen;
 
@@ -34,6 +35,22 @@ public sealed class DishChoice
         pending?.Stop();
         pending = null;
         HasChosen = false;
+    }
+
+    /// <summary>Back to the shops: cancels the choice, hides <paramref name="menu"/>'s own canvas and shows <paramref name="shops"/>.</summary>
+    public void Close(Component menu, Canvas? shops)
+    {
+        Cancel();
+        SetCanvas(menu.GetComponent<Canvas>() ?? menu.Owner.GetComponentInChildren<Canvas>(), false);
+        SetCanvas(shops, true);
+    }
+
+    private static void SetCanvas(Canvas? canvas, bool on)
+    {
+        if (canvas is not null)
+        {
+            canvas.Enabled = on;
+        }
     }
 
     private static IEnumerator Open(string scene)

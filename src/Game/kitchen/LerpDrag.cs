@@ -72,12 +72,16 @@ public abstract class LerpDrag : Component
     // Any shape under the finger is a press; only this item's own name makes it follow.
     private void Carry()
     {
-        var now = PointerInput.PointerWorld;
-        var last = now - finger.Delta();
         Transform.LocalScale = new Vector3(DragScale, DragScale, DragScale);
-        var to = Vector2.Lerp(last, now, Clock.DeltaTime);
-        Transform.Position = new Vector3(to, Transform.Position.Z);
+        Transform.Position = new Vector3(Trail(finger), Transform.Position.Z);
         SetOrder();
+    }
+
+    /// <summary>Where a carried item goes this frame: lerp(last finger point, finger point, frame time).</summary>
+    public static Vector2 Trail(FingerDrag finger)
+    {
+        var now = PointerInput.PointerWorld;
+        return Vector2.Lerp(now - finger.Delta(), now, Clock.DeltaTime);
     }
 
     private void Release()

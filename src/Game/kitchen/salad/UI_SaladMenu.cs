@@ -28,17 +28,7 @@ public sealed class UI_SaladMenu : Component
 
     public void Cancle()
     {
-        choice.Cancel();
-        SetCanvas(GetComponent<Canvas>() ?? Owner.GetComponentInChildren<Canvas>(), false);
-        SetCanvas(CvsMenu, true);
+        choice.Close(this, CvsMenu);
         SoundManager.PlayEffectClip(ClipCancle);
-    }
-
-    private static void SetCanvas(Canvas? canvas, bool on)
-    {
-        if (canvas is not null)
-        {
-            canvas.Enabled = on;
-        }
     }
 }

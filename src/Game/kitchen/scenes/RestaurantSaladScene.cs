@@ -4,7 +4,6 @@ using SweetStreet.Game.Kit;
 using SweetStreet.Game.Kitchen.Art;
 using SweetStreet.Game.Kitchen.Salad;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
-using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
@@ -23,19 +22,14 @@ public static class RestaurantSaladScene
 
     private static void Build()
     {
-        EatingRestaurantBuilder.Room("RestaurantRoom", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
-        EatingRestaurantBuilder.SeatEatingCustomer(
+        EatingRestaurantBuilder.EatingRestaurant(
+            BuildServed,
             SaladSounds.Get(SaladSounds.Eat),
             SaladSounds.Choice(SaladSounds.Yummy),
-            SaladSounds.Choice(SaladSounds.Yuck));
-        EatingRestaurantBuilder.Reward(
-            BuildServed(),
-            EatingRestaurantBuilder.BenchTopY,
+            SaladSounds.Choice(SaladSounds.Yuck),
             SaladSounds.Get(SaladSounds.Celebrate),
             SaladSounds.Get(SaladSounds.Blast),
-            SaladSounds.Get(SaladSounds.Ding),
-            sparksTo: new Vector3(6.5f, 3.8f, -3f));
-        RestaurantMenu.CoinCounter(new SceneObject("Interface").Transform);
+            SaladSounds.Get(SaladSounds.Ding));
         new SceneObject(nameof(SetSaladPlayed)).AddComponent<SetSaladPlayed>();
     }
 

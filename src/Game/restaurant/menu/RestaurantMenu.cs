@@ -1,6 +1,7 @@
 using System.Numerics;
 using SweetStreet.Game.Art;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Kitchen.Deepfry.Scenes;
 using SweetStreet.Game.Kitchen.Scenes;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
@@ -26,7 +27,7 @@ public static class RestaurantMenu
         var menu = Menu(root.Transform);
         var menuCanvas = menu.GetComponent<Canvas>()!;
         menu.CvsSalad = SaladMenuPanel.Build(root.Transform, menuCanvas);
-        menu.CvsDeepfry = KitchenPanel("CvsDeepfry", root.Transform, "MenuCardDeepfry", menuCanvas);
+        menu.CvsDeepfry = DeepfryMenuPanel.Build(root.Transform, menuCanvas);
         Tips(root.Transform, menu.Owner);
         return root;
     }
@@ -120,21 +121,5 @@ public static class RestaurantMenu
         var ok = Button("ButtonOK", panel, "ButtonGreen", new Vector2(0f, -310f), new Vector2(360f, 135f), tips.ButtonOK);
         Label(ok, "OK", new Vector2(0f, 6f), 64f, name: "ButtonOKLabel");
         return tips;
-    }
-
-    // The deep-fry dishes are not in the game yet; their panel says so.
-    private static Canvas KitchenPanel(string name, Transform parent, string card, Canvas menu)
-    {
-        var canvas = Hidden(NewCanvas(name, 25, parent));
-        Dimmer(canvas);
-        var panel = Panel(name + "Panel", canvas, Vector2.Zero, new Vector2(1100f, 770f));
-        Image(name + "Picture", panel, card, new Vector2(0f, 60f), CardSize).RaycastTarget = false;
-        Text(panel, "Coming soon!", new Vector2(0f, -200f), 72f, name: name + "Soon");
-        RoundButton("ButtonBackToMenu", panel, "Orange", "Back", new Vector2(-440f, 290f), () =>
-        {
-            MenuCanvases.Set(canvas, false);
-            MenuCanvases.Set(menu, true);
-        }, 150);
-        return canvas;
     }
 }

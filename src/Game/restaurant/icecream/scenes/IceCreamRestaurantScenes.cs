@@ -1,6 +1,5 @@
 using System.Numerics;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
-using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
@@ -29,19 +28,14 @@ public static class IceCreamRestaurantScenes
 
     private static void BuildRestaurant()
     {
-        EatingRestaurantBuilder.Room("RestaurantRoom", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
-        EatingRestaurantBuilder.SeatEatingCustomer(
+        EatingRestaurantBuilder.EatingRestaurant(
+            BuildServed,
             IceCreamSounds.Get(IceCreamSounds.Eat),
             IceCreamSounds.Choice(IceCreamSounds.Yummy),
-            IceCreamSounds.Choice(IceCreamSounds.Yuck));
-        EatingRestaurantBuilder.Reward(
-            BuildServed(),
-            EatingRestaurantBuilder.BenchTopY,
+            IceCreamSounds.Choice(IceCreamSounds.Yuck),
             IceCreamSounds.Get(IceCreamSounds.Celebrate),
             IceCreamSounds.Get(IceCreamSounds.Blast),
-            IceCreamSounds.Get(IceCreamSounds.Ding),
-            sparksTo: new Vector3(6.5f, 3.8f, -3f));
-        RestaurantMenu.CoinCounter(new SceneObject("Interface").Transform);
+            IceCreamSounds.Get(IceCreamSounds.Ding));
     }
 
     private static SceneObject BuildServed()
