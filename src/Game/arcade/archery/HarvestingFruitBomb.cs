@@ -31,7 +31,6 @@ public sealed class HarvestingFruitBomb : Component
         var centre = Transform.Position2;
         foreach (var (radius, force) in Blasts)
         {
-            found.Clear();
             Physics.OverlapCircleAll(centre, radius, results: found);
             foreach (var collider in found)
             {

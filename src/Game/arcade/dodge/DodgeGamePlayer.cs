@@ -314,7 +314,6 @@ public sealed class DodgeGamePlayer : Component
     // The ray starts inside the ninja, whose own shapes are reported first.
     private RayHit? FirstHitBeyondSelf(Vector2 from, Vector2 direction)
     {
-        rayHits.Clear();
         Physics.RaycastAll(from, direction, ShotReach, results: rayHits);
         foreach (var hit in rayHits)
         {

@@ -6,10 +6,9 @@ namespace SweetStreet.Game.Kitchen.Deepfry;
 /// <summary>Whether any shape under the pointer belongs to an object of a given name (not only the nearest one).</summary>
 public static class PointerHits
 {
-    /// <param name="scratch">Reused between frames; the query adds to the list it is given, so it is cleared first.</param>
+    /// <param name="scratch">Reused between frames so a touch allocates nothing.</param>
     public static bool Touch(string name, List<Collider> scratch)
     {
-        scratch.Clear();
         foreach (var hit in Physics.OverlapPointAll(PointerInput.PointerWorld, results: scratch))
         {
             if (hit.Owner.Name == name)
