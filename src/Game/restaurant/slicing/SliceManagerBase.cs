@@ -22,6 +22,8 @@ public abstract class SliceManagerBase : Component
 
     private const float EndWait = 2f;
     private const float PieceImpulse = 8f;
+    private const float CounterTop = 3.9f;
+    private static readonly Vector3 CounterOffset = new(2.2f, 0.6f, 0f);
 
     public string[] Foods = [];
     public string[] FoodPiece = [];
@@ -49,6 +51,7 @@ public abstract class SliceManagerBase : Component
     private SliceBlade? blade;
     private int fruitID;
     private SwipeTracker swipe = null!;
+    private CutCounter? counter;
 
     /// <summary>The fruit ID (order row) this round throws.</summary>
     protected abstract int ChooseFruit();
@@ -139,17 +142,12 @@ public abstract class SliceManagerBase : Component
         Enter = false;
     }
 
+    // One counter per round, beside the fruit and inside the view, updated by every cut.
     private void ShowCutCounter()
     {
-        if (Templates.TryInstantiate(SliceCount, SliceCountPos) is not { } label)
-        {
-            return;
-        }
-        label.GetComponent<PhysicsBody>()?.AddForce(swipe.DirectionVector * GameRandom.Shared.Next(40, 100));
-        if (label.GetComponent<FloatingText>() is { } text)
-        {
-            text.Text = "+ " + i;
-        }
+        counter ??= Templates.TryInstantiate(SliceCount)?.GetComponent<CutCounter>();
+        var at = SliceCountPos + CounterOffset;
+        counter?.Show(i, at with { Y = MathF.Min(at.Y, CounterTop) });
     }
 
     // The slash lies along the swipe.
