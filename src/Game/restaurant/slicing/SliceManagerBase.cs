@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
@@ -23,6 +24,7 @@ public abstract class SliceManagerBase : Component
     private const float EndWait = 2f;
     private const float PieceImpulse = 8f;
     private const float CounterTop = 3.9f;
+    private const float SwipeHintSeconds = 0.8f;
     private static readonly Vector3 CounterOffset = new(2.2f, 0.6f, 0f);
 
     public string[] Foods = [];
@@ -75,6 +77,9 @@ public abstract class SliceManagerBase : Component
         pause = false;
         fruitID = ChooseFruit();
         food = Spawn(Foods, fruitID);
+        // The fruit is in the air for about three seconds, so the swipe hint cannot wait long.
+        var fruit = food?.Transform;
+        HintHand.Add(Transform, HintGesture.Swipe, () => fruit?.Position ?? Vector3.Zero, ready: () => food is not null && !Froze, idleSeconds: SwipeHintSeconds);
     }
 
     public void SliceManager_FinishThisStage()
