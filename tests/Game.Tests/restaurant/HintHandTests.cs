@@ -34,6 +34,25 @@ public sealed class HintHandTests : GameTest
     }
 
     [Fact]
+    public void The_berry_stage_shows_a_long_press_after_idling_and_drops_it_at_the_first_touch()
+    {
+        using var host = new GameHost(LoadingToJuicePickUpScene.Name);
+        var check = new HintCheck(host, hints: true);
+        host.WaitScene(JuiceMarketScene.Name);
+        host.RunSeconds(4f);
+        for (var k = 1; k <= 3; k++)
+        {
+            host.Drag("StrawberryOnRack" + k, "DropPos", 0.4f);
+            host.RunFrames(3);
+        }
+        host.WaitObject("StraberryPick", 8f);
+
+        check.WaitsThenShows(Idle);
+        host.HoldOn("Strawberry1", 1.05f);
+        check.Gone();
+    }
+
+    [Fact]
     public void The_ice_cream_bowls_milk_lever_and_scoops_show_their_hands_the_same_way_and_change_nothing()
     {
         var withHints = PlayWaitingIceCream(hints: true);

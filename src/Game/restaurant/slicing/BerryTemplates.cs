@@ -49,6 +49,9 @@ public static class BerryTemplates
         {
             Berry(berryName + (k + 1), berrySprite, berryScale, spots[k], obj.Transform);
         }
+        // A long press on the middle berry shows how one comes off.
+        var shown = obj.Transform.GetChild(1 + (spots.Length / 2));
+        HintHand.Add(obj.Transform, HintGesture.Hold, () => shown.Position);
         manager.BerryCount = spots.Length;
         manager.StrawberryStick = stick;
         manager.ParticleFinish = SliceTemplates.Burst;
