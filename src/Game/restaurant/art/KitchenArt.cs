@@ -16,7 +16,7 @@ public static class KitchenArt
     private const string Wall = "#FFF6E4";
     private const string Tile = "#FBE3C4";
     private const string Wood = "#D9A066";
-    private const float ShelfDrop = 150;
+    private const float ShelfDrop = 190;
 
     public static string? Generate(string name) => name switch
     {
