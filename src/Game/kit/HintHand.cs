@@ -79,7 +79,8 @@ public sealed class HintHand : Component
             Hide();
             return;
         }
-        idle += Clock.DeltaTime;
+        // A finger already down (from before the stage was ready) is not idling.
+        idle = PointerInput.PointerHeld ? 0f : idle + Clock.DeltaTime;
         if (idle < IdleSeconds)
         {
             return;
