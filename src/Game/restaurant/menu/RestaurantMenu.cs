@@ -81,7 +81,8 @@ public static class RestaurantMenu
     private static UiButton Card(Component panel, string name, string sprite, string label, int slot, Action choose)
     {
         var button = Button(name, panel, sprite, new Vector2(-570f + (slot * 380f), -60f), CardSize, choose);
-        Label(button, label, new Vector2(0f, -146f), 54f, name: name + "Label");
+        // Centred on the coloured band under the picture, clear of the card's lower edge.
+        Label(button, label, new Vector2(0f, -126f), 54f, name: name + "Label");
         return button;
     }
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
+using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
 using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Platform.Core;
@@ -55,7 +57,17 @@ public static class IceCreamRestaurantScenes
         // The cherry on top goes to the mouth with the top scoop instead of staying in the air.
         toppers[1]!.Transform.SetParent(scoops[^1].Transform);
         served.ClipHaveATry = IceCreamSounds.Get(IceCreamSounds.Yummy);
+        AddFeedHint(root, scoops[^1].Owner);
         return root;
+    }
+
+    // Once the customer sits: the top scoop to the mouth.
+    private static void AddFeedHint(SceneObject root, SceneObject top)
+    {
+        var feeder = top.GetComponent<MovingObject3>()!;
+        Transform? mouth = null;
+        HintHand.Add(root.Transform, HintGesture.Drag, () => top.Transform.Position, () => mouth?.Position ?? top.Transform.Position,
+            () => feeder.Enabled && (mouth ??= SceneObject.Find(CustomerTemplates.MouthPointName)?.Transform) is not null);
     }
 
     private static void MakeFeedable(SceneObject scoop)
