@@ -30,7 +30,6 @@ public sealed class FruitDropping : Component
     public string BasketName = ProduceType.FruitBasket;
     public string DropPosName = ProduceType.FruitDropPos;
     public bool isMouseDown;
-    public Vector2? lastMousePosition;
     public string? whowasclicked;
     public Vector3 homePosition;
     public bool isCollided;
@@ -95,25 +94,21 @@ public sealed class FruitDropping : Component
         if (PointerInput.PointerUp && isMouseDown)
         {
             isMouseDown = false;
-            lastMousePosition = null;
             Trigged = true;
             return;
         }
-        if (!isMouseDown)
+        // Relative to the finger's last frame, so the item never jumps to it.
+        if (!isMouseDown || !PointerInput.HadPreviousPointer)
         {
             return;
         }
-        var finger = PointerInput.PointerWorld;
-        if (lastMousePosition is { } last)
+        if (GetComponent<PhysicsBody>() is { } body)
         {
-            if (GetComponent<PhysicsBody>() is { } body)
-            {
-                body.Kind = BodyKind.Static;
-            }
-            var position = Transform.Position;
-            Transform.Position = new Vector3(position.X + finger.X - last.X, position.Y + finger.Y - last.Y, HeldDepth);
+            body.Kind = BodyKind.Static;
         }
-        lastMousePosition = finger;
+        var moved = PointerInput.PointerMovedWorld;
+        var position = Transform.Position;
+        Transform.Position = new Vector3(position.X + moved.X, position.Y + moved.Y, HeldDepth);
     }
 
     private void OverBasket(Notification notification, bool over)
