@@ -209,8 +209,7 @@ public sealed class HarvestingFruitUI : Component, IContinueGame
         }
         level = false;
         StartRoutine(RearmLoseGuard());
-        _watchvideocontinue += _watchVideoContinue ? 1 : 2;
-        if (_watchvideocontinue == 1 && WatchVideoContinue.Instance is { } offer)
+        if (ContinueChance.CountEnd(ref _watchvideocontinue, _watchVideoContinue) && WatchVideoContinue.Instance is { } offer)
         {
             // The level stands still behind the offer: no timer runs, nothing falls or lands.
             HarvestingFruitManager.Instance?.SetTime(false);

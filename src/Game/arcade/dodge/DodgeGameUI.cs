@@ -207,8 +207,7 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
     // Counts a failure of this level; true when this first one is met with the continue offer.
     private bool CountFailure()
     {
-        _watchvideocontinue += _watchVideoContinue ? 1 : 2;
-        if (_watchvideocontinue != 1)
+        if (!ContinueChance.CountEnd(ref _watchvideocontinue, _watchVideoContinue))
         {
             return false;
         }
