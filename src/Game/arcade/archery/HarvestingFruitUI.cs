@@ -66,8 +66,6 @@ public sealed class HarvestingFruitUI : Component, IContinueGame
 
     public SceneObject? PausePanel => _PauseBtn[1]?.Transform.Parent?.Owner;
 
-    public IReadOnlyList<UiButton> LevelButtons => levelButtons;
-
     // The map and its parts are found at once: the manager may enter a level before this screen's first frame.
     protected override void OnCreate()
     {

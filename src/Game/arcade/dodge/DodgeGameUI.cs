@@ -116,8 +116,6 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
     /// <summary>The ninja fell: the countdown stops at once, so the time can no longer run out and win.</summary>
     public void PlayerFell() => _isStart = false;
 
-    public void SetStart(bool running) => _isStart = running;
-
     public void SetHp() => levelhp = 2;
 
     /// <summary>The ninja's fall has played out, or the continue offer was declined or failed.</summary>
