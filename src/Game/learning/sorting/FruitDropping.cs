@@ -37,6 +37,8 @@ public sealed class FruitDropping : Component
     public bool Trigged;
 
     private SceneObject? basket;
+    private PhysicsBody? body;
+    private Collider? area;
 
     protected override void OnCreate()
     {
@@ -50,10 +52,9 @@ public sealed class FruitDropping : Component
         BasketName = ProduceType.BasketOf(Type);
         DropPosName = ProduceType.DropPosOf(Type);
         basket = SceneObject.Find(BasketName);
-        if (GetComponent<PhysicsBody>() is { } body)
-        {
-            body.Velocity = new Vector2(0f, -FallSpeed);
-        }
+        body = GetComponent<PhysicsBody>();
+        area = GetComponent<Collider>();
+        body?.Velocity = new Vector2(0f, -FallSpeed);
     }
 
     public void FruitDropping_Enter(Notification notification) => OverBasket(notification, true);
@@ -102,10 +103,7 @@ public sealed class FruitDropping : Component
         {
             return;
         }
-        if (GetComponent<PhysicsBody>() is { } body)
-        {
-            body.Kind = BodyKind.Static;
-        }
+        body?.Kind = BodyKind.Static;
         var moved = PointerInput.PointerMovedWorld;
         var position = Transform.Position;
         Transform.Position = new Vector3(position.X + moved.X, position.Y + moved.Y, HeldDepth);
@@ -149,16 +147,13 @@ public sealed class FruitDropping : Component
             var point = drop.Transform.Position;
             Transform.Position = new Vector3(point.X, point.Y, float.Lerp(-0.9f, -0.2f, GameRandom.Shared.NextSingle()));
         }
-        if (GetComponent<PhysicsBody>() is { } body)
+        if (body is not null)
         {
             body.Kind = BodyKind.Dynamic;
             body.GravityScale = 1f;
             body.AddTorque(TumbleTorque);
         }
-        if (GetComponent<Collider>() is { } area)
-        {
-            area.IsTrigger = false;
-        }
+        area?.IsTrigger = false;
         SoundManager.instance?.PlaySingle(ClipChoice.AnyOf(ClipsCorrect));
         SceneObject.Destroy(Owner, InBasketSeconds);
         if (basket is { IsDestroyed: false })
@@ -176,15 +171,12 @@ public sealed class FruitDropping : Component
     {
         var position = Transform.Position;
         Transform.Position = position with { Z = HeldDepth };
-        if (GetComponent<PhysicsBody>() is { } body)
+        if (body is not null)
         {
             body.Kind = BodyKind.Kinematic;
             body.Velocity = new Vector2(0f, -FallAwaySpeed);
         }
-        if (GetComponent<Collider>() is { } area)
-        {
-            area.Enabled = false;
-        }
+        area?.Enabled = false;
         SceneObject.Destroy(Owner, FallAwaySeconds);
     }
 
@@ -196,7 +188,7 @@ public sealed class FruitDropping : Component
             return false;
         }
         var bottom = camera.Transform.Position.Y - camera.OrthographicSize;
-        var top = GetComponent<Collider>() is { } area ? area.Bounds.Max.Y : Transform.Position.Y;
+        var top = area is not null ? area.Bounds.Max.Y : Transform.Position.Y;
         return top < bottom;
     }
 }
