@@ -460,6 +460,6 @@ public sealed class HarvestingFruitUI : Component, IContinueGame
     private static ValueTween<float> FadeImage(UiImage image, float alpha, float seconds)
     {
         Tweens.Kill(image);
-        return Tween.To(() => image.Color.A, a => image.Color = image.Color.WithAlpha(a), alpha, seconds).InRealTime().WithTarget(image);
+        return image.FadeTo(alpha, seconds).InRealTime();
     }
 }
