@@ -302,8 +302,8 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
             return;
         }
         Tween.Sequence()
-            .Append(Tween.To(() => camera.OrthographicSize, s => camera.OrthographicSize = s, ZoomTo, ZoomSeconds))
-            .Append(Tween.To(() => camera.OrthographicSize, s => camera.OrthographicSize = s, 5f, ZoomSeconds))
+            .Append(camera.ZoomTo(ZoomTo, ZoomSeconds))
+            .Append(camera.ZoomTo(5f, ZoomSeconds))
             .WithTarget(camera);
     }
 
