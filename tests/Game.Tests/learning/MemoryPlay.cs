@@ -13,14 +13,7 @@ internal static class MemoryPlay
     public const float Verdict = FramesBoard.LockSeconds + 0.05f;
 
     /// <summary>Home, the memory card, and the first board dealt.</summary>
-    public static GameHost FromHome(int seed = 5)
-    {
-        var game = new GameHost(ShellScenes.Home, seed: seed, soundPlayers: true);
-        game.Click("BtnFruitName");
-        game.RunFrames(3);
-        Assert.Equal(ShellScenes.FruitName, game.Scene);
-        return game;
-    }
+    public static GameHost FromHome(int seed = 5) => LearningPlay.FromHome("BtnFruitName", ShellScenes.FruitName, seed);
 
     public static FramesBoard Board() =>
         SceneObject.FindComponents<FramesBoard>().Single(b => !b.Owner.IsDestroyRequested);

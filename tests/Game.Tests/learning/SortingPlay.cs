@@ -9,14 +9,7 @@ namespace SweetStreet.Game.Tests.Learning;
 /// <summary>A child's finger in the garden: reaching it from Home, and dragging what falls.</summary>
 internal static class SortingPlay
 {
-    public static GameHost FromHome(int seed = 4)
-    {
-        var game = new GameHost(ShellScenes.Home, seed: seed, soundPlayers: true);
-        game.Click("BtnFruitCategory");
-        game.RunFrames(3);
-        Assert.Equal(ShellScenes.FruitCategory, game.Scene);
-        return game;
-    }
+    public static GameHost FromHome(int seed = 4) => LearningPlay.FromHome("BtnFruitCategory", ShellScenes.FruitCategory, seed);
 
     public static CategoryObjectEmiter Emitter() => SceneObject.FindComponent<CategoryObjectEmiter>()!;
 

@@ -33,9 +33,6 @@ public sealed class HarvestingFruitBow : Component
 
     private bool drawing;
 
-    /// <summary>True from a press on the play field to its release.</summary>
-    public bool IsDrawing => drawing;
-
     protected override void OnStart()
     {
         _Quiver = SceneObject.Find(ArcheryNames.Quiver);

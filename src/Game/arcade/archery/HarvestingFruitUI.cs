@@ -66,8 +66,6 @@ public sealed class HarvestingFruitUI : Component, IContinueGame
 
     public SceneObject? PausePanel => _PauseBtn[1]?.Transform.Parent?.Owner;
 
-    public IReadOnlyList<UiButton> LevelButtons => levelButtons;
-
     // The map and its parts are found at once: the manager may enter a level before this screen's first frame.
     protected override void OnCreate()
     {
@@ -209,8 +207,7 @@ public sealed class HarvestingFruitUI : Component, IContinueGame
         }
         level = false;
         StartRoutine(RearmLoseGuard());
-        _watchvideocontinue += _watchVideoContinue ? 1 : 2;
-        if (_watchvideocontinue == 1 && WatchVideoContinue.Instance is { } offer)
+        if (ContinueChance.CountEnd(ref _watchvideocontinue, _watchVideoContinue) && WatchVideoContinue.Instance is { } offer)
         {
             // The level stands still behind the offer: no timer runs, nothing falls or lands.
             HarvestingFruitManager.Instance?.SetTime(false);
@@ -463,6 +460,6 @@ public sealed class HarvestingFruitUI : Component, IContinueGame
     private static ValueTween<float> FadeImage(UiImage image, float alpha, float seconds)
     {
         Tweens.Kill(image);
-        return Tween.To(() => image.Color.A, a => image.Color = image.Color.WithAlpha(a), alpha, seconds).InRealTime().WithTarget(image);
+        return image.FadeTo(alpha, seconds).InRealTime();
     }
 }

@@ -116,8 +116,6 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
     /// <summary>The ninja fell: the countdown stops at once, so the time can no longer run out and win.</summary>
     public void PlayerFell() => _isStart = false;
 
-    public void SetStart(bool running) => _isStart = running;
-
     public void SetHp() => levelhp = 2;
 
     /// <summary>The ninja's fall has played out, or the continue offer was declined or failed.</summary>
@@ -207,8 +205,7 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
     // Counts a failure of this level; true when this first one is met with the continue offer.
     private bool CountFailure()
     {
-        _watchvideocontinue += _watchVideoContinue ? 1 : 2;
-        if (_watchvideocontinue != 1)
+        if (!ContinueChance.CountEnd(ref _watchvideocontinue, _watchVideoContinue))
         {
             return false;
         }
@@ -305,8 +302,8 @@ public sealed partial class DodgeGameUI : Component, IContinueGame
             return;
         }
         Tween.Sequence()
-            .Append(Tween.To(() => camera.OrthographicSize, s => camera.OrthographicSize = s, ZoomTo, ZoomSeconds))
-            .Append(Tween.To(() => camera.OrthographicSize, s => camera.OrthographicSize = s, 5f, ZoomSeconds))
+            .Append(camera.ZoomTo(ZoomTo, ZoomSeconds))
+            .Append(camera.ZoomTo(5f, ZoomSeconds))
             .WithTarget(camera);
     }
 

@@ -192,9 +192,5 @@ public sealed class NormalProgress : Component
         _img.FillAmount = Math.Clamp(_curProgress / MaxProgress, onePixel, 1f);
     }
 
-    private ValueTween<float> FadeMask(float alpha, float seconds)
-    {
-        var mask = _mask!;
-        return Tween.To(() => mask.Color.A, a => mask.Color = mask.Color with { A = a }, alpha, seconds).InRealTime().WithTarget(mask);
-    }
+    private ValueTween<float> FadeMask(float alpha, float seconds) => _mask!.FadeTo(alpha, seconds).InRealTime();
 }

@@ -28,12 +28,12 @@ public static class ShotCameraMoves
         }
         Tweens.Kill(camera);
         Clock.TimeScale = timeScale;
-        Tween.To(() => camera.OrthographicSize, s => camera.OrthographicSize = s, size, inSeconds)
+        camera.ZoomTo(size, inSeconds)
             .WithTarget(camera)
             .OnComplete(() =>
             {
                 Clock.TimeScale = 1f;
-                Tween.To(() => camera.OrthographicSize, s => camera.OrthographicSize = s, NormalSize, outSeconds).WithTarget(camera);
+                camera.ZoomTo(NormalSize, outSeconds).WithTarget(camera);
             });
     }
 }

@@ -188,9 +188,8 @@ public sealed class ShotGameManager : Component, IContinueGame
     /// <summary>The end of a game (true) or its continue (false); the first end with the offer on makes the offer instead.</summary>
     public void SetAgainBtn(bool b)
     {
-        _watchvideocontinue += _watchVideoContinue ? 1 : 2;
         // A scene without the offer shows the result rather than waiting for an answer that never comes.
-        if (_watchvideocontinue == 1 && WatchVideoContinue.Instance is { } offer)
+        if (ContinueChance.CountEnd(ref _watchvideocontinue, _watchVideoContinue) && WatchVideoContinue.Instance is { } offer)
         {
             offer.SetContinueUI(0);
             HostActivity.Call("BeforeReward");

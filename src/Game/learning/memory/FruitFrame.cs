@@ -1,11 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using SweetStreet.Game.Core;
-using SweetStreet.Game.Core.Behaviours;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
 using SweetStreet.Platform.Rendering;
-using PointerInput = SweetStreet.Platform.Input.Input;
 
 namespace SweetStreet.Game.Learning.Memory;
 
@@ -32,14 +31,13 @@ public sealed class FruitFrame : Component
     public string[] LiteralSprite = [];
     public float LiteralSize = 1f;
     public float DestroyDistance = 0.2f;
-    public bool isMouseDown;
     public bool canClick = true;
-    public string? whowasclicked;
 
     /// <summary>The side seen at rest, and the side with the picture and the name.</summary>
     public SceneObject? CoverSide;
     public SceneObject? FaceSide;
 
+    private readonly FingerDrag finger = new();
     private float angle;
 
     public CardState State { get; private set; } = CardState.AtRest;
@@ -74,24 +72,7 @@ public sealed class FruitFrame : Component
 
     protected override void OnUpdate()
     {
-        if (PointerInput.PointerDown)
-        {
-            var hit = SceneTouch.ObjectUnderPointer();
-            if (hit is not null && hit.Tag.Contains(SceneTouch.IngredientTag, StringComparison.Ordinal))
-            {
-                isMouseDown = true;
-                whowasclicked = hit.Name;
-            }
-        }
-        if (whowasclicked != Name)
-        {
-            return;
-        }
-        if (PointerInput.PointerUp)
-        {
-            isMouseDown = false;
-        }
-        else if (isMouseDown && canClick && State == CardState.AtRest)
+        if (finger.Track(Name) && finger.IsMouseDown && canClick && State == CardState.AtRest)
         {
             canClick = false;
             StartRoutine(TurnOver());

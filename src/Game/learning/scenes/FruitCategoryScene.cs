@@ -1,10 +1,8 @@
 using System.Numerics;
-using SweetStreet.Game.Art;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Learning.Art;
 using SweetStreet.Game.Learning.Sorting;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Rendering;
 
 namespace SweetStreet.Game.Learning.Scenes;
 
@@ -55,11 +53,6 @@ public static class FruitCategoryScene
         WorldBuilder.Box(floor, new Vector2(3f, 0.3f));
         var drop = new SceneObject(dropName, basket.Transform);
         drop.Transform.LocalPosition = DropPoint;
-        var sign = new SceneObject("BasketLabel", basket.Transform);
-        sign.Transform.LocalPosition = new Vector3(0f, -1.62f, -1.2f);
-        var text = sign.AddComponent<TextRenderer>();
-        text.Text = label;
-        text.FontSize = 0.5f;
-        text.Color = Color.FromHex(Palette.Outline);
+        WorldWords.Add("BasketLabel", basket.Transform, new Vector3(0f, -1.62f, -1.2f), 0.5f, label);
     }
 }

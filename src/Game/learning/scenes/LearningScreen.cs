@@ -1,10 +1,8 @@
 using System.Numerics;
-using SweetStreet.Game.Art;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Shell;
 using SweetStreet.Game.Shell.Scenes;
 using SweetStreet.Platform.Core;
-using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Game.Learning.Scenes;
@@ -19,12 +17,7 @@ public static class LearningScreen
         SceneBasics.Add();
         var back = WorldBuilder.Sprite("Backdrop", backdrop, new Vector3(0f, 0f, 5f));
         back.Size = new Vector2(17.8f, 10f);
-        var heading = new SceneObject("Title");
-        heading.Transform.Position = new Vector3(0f, 4.5f, -1f);
-        var text = heading.AddComponent<TextRenderer>();
-        text.Text = title;
-        text.FontSize = 0.62f;
-        text.Color = Color.FromHex(Palette.Outline);
+        WorldWords.Add("Title", null, new Vector3(0f, 4.5f, -1f), 0.62f, title);
         var canvas = UiBuilder.NewCanvas("LearningCanvas");
         UiBuilder.RoundButton(HomeButton, canvas, "Orange", "Home", new Vector2(110f, -100f), static () => LoadSceneButton.Open(ShellScenes.Home), 150, UiAnchor.TopLeft);
     }

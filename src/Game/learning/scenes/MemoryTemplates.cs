@@ -1,5 +1,4 @@
 using System.Numerics;
-using SweetStreet.Game.Art;
 using SweetStreet.Game.Core.Behaviours;
 using SweetStreet.Game.Kit;
 using SweetStreet.Game.Learning.Art;
@@ -70,13 +69,7 @@ public static class MemoryTemplates
         var picture = WorldBuilder.Child(face, "ContentSprite", MemoryFruits.Sprites[0], new Vector3(0f, 0.22f, 0f), 1);
         picture.FlipX = true;
         frame.ContentSprite = picture;
-        var written = new SceneObject("BackSprite", face.Transform);
-        written.Transform.LocalPosition = new Vector3(0f, -0.76f, 0f);
-        var text = written.AddComponent<TextRenderer>();
-        text.FontSize = NameFont;
-        text.Color = Color.FromHex(Palette.Outline);
-        text.SortingOrder = 2;
-        frame.BackSprite = text;
+        frame.BackSprite = WorldWords.Add("BackSprite", face.Transform, new Vector3(0f, -0.76f, 0f), NameFont, order: 2);
         frame.FruitSprite = MemoryFruits.Sprites;
         frame.FruitSize = MemoryFruits.Sizes;
         frame.LiteralSprite = MemoryFruits.Names;

@@ -86,13 +86,7 @@ public static class SortingTemplates
         var ribbon = WorldBuilder.Child(root, "Ribbon", LearningArt.Ribbon, RibbonDrop);
         ribbon.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
         ribbon.Transform.ScaleTo(1f, 0.35f).WithEase(Ease.OutBack);
-        var words = new SceneObject("Words", ribbon.Transform);
-        words.Transform.LocalPosition = new Vector3(0f, 0.15f, -0.1f);
-        var text = words.AddComponent<TextRenderer>();
-        text.Text = "Well done!";
-        text.FontSize = 0.72f;
-        text.Color = Color.White;
-        text.SortingOrder = 1;
+        WorldWords.Add("Words", ribbon.Transform, new Vector3(0f, 0.15f, -0.1f), 0.72f, "Well done!", Color.White, 1);
         foreach (var colour in new[] { Palette.Red, Palette.Yellow, Palette.Blue, Palette.Green })
         {
             var confetti = WorldBuilder.Burst("Confetti", Color.FromHex(colour), 14, 6f, 0.28f);

@@ -30,7 +30,6 @@ public sealed class FruitDropping : Component
     public string BasketName = ProduceType.FruitBasket;
     public string DropPosName = ProduceType.FruitDropPos;
     public bool isMouseDown;
-    public Vector2? lastMousePosition;
     public string? whowasclicked;
     public Vector3 homePosition;
     public bool isCollided;
@@ -38,6 +37,8 @@ public sealed class FruitDropping : Component
     public bool Trigged;
 
     private SceneObject? basket;
+    private PhysicsBody? body;
+    private Collider? area;
 
     protected override void OnCreate()
     {
@@ -51,10 +52,9 @@ public sealed class FruitDropping : Component
         BasketName = ProduceType.BasketOf(Type);
         DropPosName = ProduceType.DropPosOf(Type);
         basket = SceneObject.Find(BasketName);
-        if (GetComponent<PhysicsBody>() is { } body)
-        {
-            body.Velocity = new Vector2(0f, -FallSpeed);
-        }
+        body = GetComponent<PhysicsBody>();
+        area = GetComponent<Collider>();
+        body?.Velocity = new Vector2(0f, -FallSpeed);
     }
 
     public void FruitDropping_Enter(Notification notification) => OverBasket(notification, true);
@@ -95,25 +95,18 @@ public sealed class FruitDropping : Component
         if (PointerInput.PointerUp && isMouseDown)
         {
             isMouseDown = false;
-            lastMousePosition = null;
             Trigged = true;
             return;
         }
-        if (!isMouseDown)
+        // Relative to the finger's last frame, so the item never jumps to it.
+        if (!isMouseDown || !PointerInput.HadPreviousPointer)
         {
             return;
         }
-        var finger = PointerInput.PointerWorld;
-        if (lastMousePosition is { } last)
-        {
-            if (GetComponent<PhysicsBody>() is { } body)
-            {
-                body.Kind = BodyKind.Static;
-            }
-            var position = Transform.Position;
-            Transform.Position = new Vector3(position.X + finger.X - last.X, position.Y + finger.Y - last.Y, HeldDepth);
-        }
-        lastMousePosition = finger;
+        body?.Kind = BodyKind.Static;
+        var moved = PointerInput.PointerMovedWorld;
+        var position = Transform.Position;
+        Transform.Position = new Vector3(position.X + moved.X, position.Y + moved.Y, HeldDepth);
     }
 
     private void OverBasket(Notification notification, bool over)
@@ -154,16 +147,13 @@ public sealed class FruitDropping : Component
             var point = drop.Transform.Position;
             Transform.Position = new Vector3(point.X, point.Y, float.Lerp(-0.9f, -0.2f, GameRandom.Shared.NextSingle()));
         }
-        if (GetComponent<PhysicsBody>() is { } body)
+        if (body is not null)
         {
             body.Kind = BodyKind.Dynamic;
             body.GravityScale = 1f;
             body.AddTorque(TumbleTorque);
         }
-        if (GetComponent<Collider>() is { } area)
-        {
-            area.IsTrigger = false;
-        }
+        area?.IsTrigger = false;
         SoundManager.instance?.PlaySingle(ClipChoice.AnyOf(ClipsCorrect));
         SceneObject.Destroy(Owner, InBasketSeconds);
         if (basket is { IsDestroyed: false })
@@ -181,15 +171,12 @@ public sealed class FruitDropping : Component
     {
         var position = Transform.Position;
         Transform.Position = position with { Z = HeldDepth };
-        if (GetComponent<PhysicsBody>() is { } body)
+        if (body is not null)
         {
             body.Kind = BodyKind.Kinematic;
             body.Velocity = new Vector2(0f, -FallAwaySpeed);
         }
-        if (GetComponent<Collider>() is { } area)
-        {
-            area.Enabled = false;
-        }
+        area?.Enabled = false;
         SceneObject.Destroy(Owner, FallAwaySeconds);
     }
 
@@ -201,7 +188,7 @@ public sealed class FruitDropping : Component
             return false;
         }
         var bottom = camera.Transform.Position.Y - camera.OrthographicSize;
-        var top = GetComponent<Collider>() is { } area ? area.Bounds.Max.Y : Transform.Position.Y;
+        var top = area is not null ? area.Bounds.Max.Y : Transform.Position.Y;
         return top < bottom;
     }
 }

@@ -44,15 +44,8 @@ public sealed class DodgeEndingsTests
         var fallen = DodgePlay.Level!.Owner;
         game.RunSeconds(1.2f);
         game.Click("BtnWatch");
-        var counted = new List<string>();
-        DodgePlay.RunUntil(game, () =>
-        {
-            if (game.Find("Countdown")?.GetComponent<Platform.UI.UiText>() is { } text && (counted.Count == 0 || counted[^1] != text.Text))
-            {
-                counted.Add(text.Text);
-            }
-            return DodgePlay.Ui._isStart;
-        }, 8f, "the game to go on");
+        var counted = ContinueCountdownWords.ReadUntil(game, () => DodgePlay.Ui._isStart, 8 * 60);
+        Assert.True(DodgePlay.Ui._isStart, "the game goes on after the video");
         Assert.Equal(["3", "2", "1"], counted);
         Assert.True(fallen.IsDestroyed);
         Assert.True(DodgePlay.Player.Shield!.ActiveSelf);

@@ -52,15 +52,7 @@ public sealed class ShotContinueOfferTests
         game.Click("BtnWatch");
         game.RunSeconds(HostActivity.PretendVideoSeconds + 0.2f);
 
-        var seen = new List<string>();
-        for (var frame = 0; frame < 300 && Bar._curProgress <= NormalProgress.EmptyAt; frame++)
-        {
-            if (game.Find("Countdown")?.GetComponent<Platform.UI.UiText>() is { } text && (seen.Count == 0 || seen[^1] != text.Text))
-            {
-                seen.Add(text.Text);
-            }
-            game.RunFrames(1);
-        }
+        var seen = ContinueCountdownWords.ReadUntil(game, () => Bar._curProgress > NormalProgress.EmptyAt, 300);
         Assert.Equal(["3", "2", "1"], seen);
         Assert.True(Bar._curProgress > Bar.MaxProgress * 0.95f);
         Assert.True(Ball._isballStart);
