@@ -4,8 +4,8 @@ namespace SweetStreet.Bench;
 
 /// <summary>
 /// Frame-time and start-up benchmarks, printed as Markdown tables:
-/// <c>frames SCENE N</c> runs a scene headless for N frames; <c>startup [ARGS]</c> starts the
-/// built desktop program five times with <c>--frames 1</c> and reads its first-frame log line;
+/// <c>frames SCENE N</c> runs a scene headless for N frames; <c>startup [ARGS]</c> times the
+/// built desktop program's start to its first frame beside a bare raylib window;
 /// <c>physics</c> times a busy kitchen stage's physics.
 /// </summary>
 public static class BenchProgram

@@ -17,6 +17,7 @@ public static class Program
             return new HeadlessBackend();
         }
         GameBootstrap.Install();
+        StartupPhases.Mark("modules");
         return new RaylibBackend(new WindowSettings(options.Window.Width, options.Window.Height, options.Fullscreen, options.Mute));
     }
 }

@@ -32,7 +32,9 @@ public sealed class RaylibBackend : IHostBackend
         // The close button and Escape go to the game as the back key; raylib never quits by itself.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        StartupPhases.Mark("window");
         SetIcon();
+        StartupPhases.Mark("icon");
         if (settings.Fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
@@ -40,7 +42,9 @@ public sealed class RaylibBackend : IHostBackend
         fonts = new FontCache(FontFiles.Find());
         renderer = new FrameRenderer(art, fonts);
         TextMetrics.Measure = fonts.Measure;
+        StartupPhases.Mark("fonts");
         Audio = settings.Mute ? new SilentAudioBackend() : RaylibAudioBackend.OpenOrSilent();
+        StartupPhases.Mark("audio");
     }
 
     public bool IsHeadless => false;

@@ -37,6 +37,7 @@ public sealed class GameRunner(
         Action? prepare = null)
     {
         ArgumentNullException.ThrowIfNull(createBackend);
+        StartupPhases.Mark("runtime");
         HostOptions options;
         try
         {
@@ -47,6 +48,7 @@ public sealed class GameRunner(
             Console.Error.WriteLine($"{e.Message} (--help lists the options)");
             return HostOptions.UsageErrorExitCode;
         }
+        StartupPhases.Mark("options");
         if (options.Help)
         {
             Console.Out.Write(HostOptions.HelpText);
@@ -78,11 +80,13 @@ public sealed class GameRunner(
         Log.OpenFile(DataFolder.File(LogFileName));
         using var settings = new SqliteSettingsStore(DataFolder.Path);
         StoredSettings.Store = settings;
+        StartupPhases.Mark("settings");
         using var trace = options.Trace is null ? null : new TraceWriter(options.Trace);
         try
         {
             SeedRandomness();
             Prepare?.Invoke();
+            StartupPhases.Mark("game state");
             return RunMode(script);
         }
         finally
@@ -210,5 +214,6 @@ public sealed class GameRunner(
         using var process = Process.GetCurrentProcess();
         var since = DateTime.Now - process.StartTime;
         Log.Write($"First frame drawn after {since.TotalMilliseconds:0} ms.");
+        StartupPhases.Report();
     }
 }
