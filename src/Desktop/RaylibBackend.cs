@@ -1,9 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
-using SkiaSharp;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.Storage;
 using SweetStreet.Platform.UI;
 using PlatformInput = SweetStreet.Platform.Input.Input;
 
@@ -18,10 +18,13 @@ public sealed class RaylibBackend : IHostBackend
     private const string IconSprite = "AppIcon";
     private const int IconSize = 128;
 
-    private readonly SvgRasterizer art = new();
+    private const string RasterCacheFolder = "raster-cache";
+
+    private readonly SvgRasterizer art = new(new RasterCache(() => Path.Combine(DataFolder.Path, RasterCacheFolder)));
     private readonly FontCache fonts;
     private readonly FrameRenderer renderer;
     private readonly PointerEdges pointer = new();
+    private bool iconSet;
 
     public RaylibBackend(WindowSettings settings)
     {
@@ -33,8 +36,6 @@ public sealed class RaylibBackend : IHostBackend
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         StartupPhases.Mark("window");
-        SetIcon();
-        StartupPhases.Mark("icon");
         if (settings.Fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
@@ -53,8 +54,8 @@ public sealed class RaylibBackend : IHostBackend
 
     public IAudioBackend Audio { get; }
 
-    /// <summary>Sprite textures made so far (tests check they are cached).</summary>
-    internal int TextureCount => art.TextureCount;
+    /// <summary>The sprite textures (tests check what is kept and released).</summary>
+    internal SvgRasterizer Art => art;
 
     public void PollInput()
     {
@@ -91,6 +92,12 @@ public sealed class RaylibBackend : IHostBackend
             0f,
             Raylib_cs.Color.White);
         Raylib.EndDrawing();
+        // The icon waits for the first frame: the game shows sooner, and the icon is one raster more.
+        if (!iconSet)
+        {
+            iconSet = true;
+            SetIcon();
+        }
     }
 
     public void SaveScreenshot(string path)
@@ -125,11 +132,15 @@ public sealed class RaylibBackend : IHostBackend
 
     private void SetIcon()
     {
-        using var bitmap = art.Bitmap(IconSprite, IconSize) ?? PlaceholderIcon();
-        Raylib.SetWindowIcon(RaylibImages.View(bitmap));
+        var icon = art.Pixels(IconSprite, IconSize) ?? PlaceholderIcon();
+        RaylibImages.With(icon, image =>
+        {
+            Raylib.SetWindowIcon(image);
+            return true;
+        });
     }
 
-    private static SKBitmap PlaceholderIcon()
+    private static RasterImage PlaceholderIcon()
     {
         const string svg = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 128 128'>"
             + "<rect x='8' y='8' width='112' height='112' rx='28' fill='#FF8FB1' stroke='#5B3A29' stroke-width='8'/>"

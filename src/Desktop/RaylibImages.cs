@@ -1,20 +1,25 @@
 using Raylib_cs;
-using SkiaSharp;
 
 namespace SweetStreet.Desktop;
 
 internal static class RaylibImages
 {
     /// <summary>
-    /// A raylib image over the bitmap's own RGBA pixels, valid while the bitmap lives; raylib only
+    /// Hands the pixels to raylib as an image for the length of <paramref name="use"/>; raylib only
     /// copies from it (textures, icons), so it is never unloaded.
     /// </summary>
-    public static unsafe Image View(SKBitmap bitmap) => new()
+    public static unsafe T With<T>(RasterImage image, Func<Image, T> use)
     {
-        Data = (void*)bitmap.GetPixels(),
-        Width = bitmap.Width,
-        Height = bitmap.Height,
-        Mipmaps = 1,
-        Format = PixelFormat.UncompressedR8G8B8A8,
-    };
+        fixed (byte* data = image.Pixels)
+        {
+            return use(new Image
+            {
+                Data = data,
+                Width = image.Width,
+                Height = image.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 }
