@@ -58,7 +58,10 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        art.EndFrame();
+        if (art.EndFrame())
+        {
+            SceneMemory.Release();
+        }
     }
 
     public void Dispose()

@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text;
 using SweetStreet.Platform.Core;
 
@@ -7,10 +6,10 @@ namespace SweetStreet.Desktop;
 
 /// <summary>
 /// Rasterized sprites kept on disk between runs, so a start draws its art without parsing SVG.
-/// One file per sprite name and size; its header holds the renderer version and a hash of the SVG
-/// text, so an entry from another version or for other art is ignored and written again. Pixels
-/// are deflated; a file is written beside its place and renamed into it, so a reader never sees half
-/// of one. Anything unreadable is a miss; a folder that cannot be written is logged once and left.
+/// One file per sprite name and size; its header holds the renderer version, the name, the size
+/// and the SVG text itself, so an entry from another version or for other art is ignored and
+/// written again. Pixels are deflated; a file is written beside its place and renamed into it, so
+/// a reader never sees half of one. Anything unreadable is a miss; a folder that cannot be written is logged once and left.
 /// </summary>
 internal sealed class RasterCache(Func<string> folder, string? rendererVersion = null)
 {
@@ -20,7 +19,6 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
 
     private const int Magic = 0x52535353; // "SSSR"
     private const int MaxSide = RasterBuckets.Largest * 2;
-    private const int HashSize = 32;
 
     private readonly string version = rendererVersion ?? RendererVersion;
     private readonly object writeGate = new();
@@ -34,7 +32,8 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
         {
             using var file = File.OpenRead(PathOf(name, longSide));
             using var reader = new BinaryReader(file);
-            if (reader.ReadInt32() != Magic || !reader.ReadBytes(HashSize).AsSpan().SequenceEqual(ContentHash(svgText)))
+            var key = Key(name, longSide, svgText);
+            if (reader.ReadInt32() != Magic || reader.ReadInt32() != key.Length || !reader.ReadBytes(key.Length).AsSpan().SequenceEqual(key))
             {
                 return null;
             }
@@ -64,7 +63,7 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
                 return;
             }
             writes.RemoveAll(w => w.IsCompleted);
-            writes.Add(Task.Run(() => WriteNow(PathOf(name, longSide), ContentHash(svgText), image)));
+            writes.Add(Task.Run(() => WriteNow(PathOf(name, longSide), Key(name, longSide, svgText), image)));
         }
     }
 
@@ -80,7 +79,7 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
         Task.WaitAll(pending, TimeSpan.FromSeconds(5));
     }
 
-    private void WriteNow(string path, byte[] hash, RasterImage image)
+    private void WriteNow(string path, byte[] key, RasterImage image)
     {
         var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
         try
@@ -90,7 +89,8 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
             {
                 using var writer = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true);
                 writer.Write(Magic);
-                writer.Write(hash);
+                writer.Write(key.Length);
+                writer.Write(key);
                 writer.Write(image.Width);
                 writer.Write(image.Height);
                 writer.Flush();
@@ -126,12 +126,17 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
         }
     }
 
+    // Names that share a file (a hash collision) only take turns in it: the header tells them apart.
     private string PathOf(string name, int longSide)
     {
-        var key = SHA256.HashData(Encoding.UTF8.GetBytes($"{name}\n{longSide}"));
-        return Path.Combine(folder(), Convert.ToHexStringLower(key.AsSpan(0, 16)) + ".raster");
+        var hash = 14695981039346656037UL;
+        foreach (var c in $"{name}\n{longSide}")
+        {
+            hash = (hash ^ c) * 1099511628211UL;
+        }
+        return Path.Combine(folder(), $"{hash:x16}.raster");
     }
 
-    private byte[] ContentHash(string svgText) =>
-        SHA256.HashData(Encoding.UTF8.GetBytes(version + "\n" + svgText));
+    private byte[] Key(string name, int longSide, string svgText) =>
+        Encoding.UTF8.GetBytes($"{version}\n{name}\n{longSide}\n{svgText}");
 }

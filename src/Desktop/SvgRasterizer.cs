@@ -13,7 +13,7 @@ namespace SweetStreet.Desktop;
 /// </summary>
 internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes = SvgRasterizer.DefaultBudgetBytes) : IDisposable
 {
-    public const long DefaultBudgetBytes = 64L << 20;
+    public const long DefaultBudgetBytes = 24L << 20;
 
     private readonly Dictionary<string, SKSvg?> pictures = new(StringComparer.Ordinal);
     private readonly Dictionary<(string Name, int Bucket), Made> textures = [];
@@ -44,10 +44,11 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         }
     }
 
-    /// <summary>Ends the frame: releases what a scene change or the budget lets go.</summary>
-    public void EndFrame()
+    /// <summary>Ends the frame: releases what a scene change or the budget lets go; true after a scene change.</summary>
+    public bool EndFrame()
     {
-        if (sceneChanged)
+        var changed = sceneChanged;
+        if (changed)
         {
             sceneChanged = false;
             ReleaseWhere(static (made, now) => made.LastDrawn < now);
@@ -59,6 +60,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             ReleaseOverBudget();
             bytesAtBudgetCheck = bytes;
         }
+        return changed;
     }
 
     /// <summary>The sprite's texture for a drawn long side of <paramref name="pixels"/>; false when it has no art.</summary>
