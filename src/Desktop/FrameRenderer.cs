@@ -41,6 +41,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         EnsureTarget(width, height);
         art.BeginFrame(Engine.Current.ActiveSceneName);
+        sprites.Picture = new Vector2(width, height);
         var view = Letterbox.Fit(width, height);
         Raylib.BeginTextureMode(target);
         Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, FuncAdd, FuncAdd);

@@ -8,15 +8,19 @@ public static class Program
     public static int Main(string[] args) =>
         GameRunner.RunCommandLine(args, GameBootstrap.FirstScene, CreateBackend, GameBootstrap.Install);
 
-    // Listing scenes or art needs no window either. The game installs itself on a worker while the
-    // window opens (nothing of the game is used until both are done).
+    // Listing scenes or art needs no window either. The game installs itself and SQLite gets ready
+    // on a worker while the window opens (nothing of the game is used until both are done).
     private static IHostBackend CreateBackend(HostOptions options)
     {
         if (options.Headless || options.ListScenes || options.ArtReport)
         {
             return new HeadlessBackend();
         }
-        var install = Task.Run(GameBootstrap.Install);
+        var install = Task.Run(() =>
+        {
+            GameBootstrap.Install();
+            SqliteWarmUp.Run();
+        });
         var backend = new RaylibBackend(new WindowSettings(options.Window.Width, options.Window.Height, options.Fullscreen, options.Mute));
         try
         {

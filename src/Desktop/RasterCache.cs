@@ -42,10 +42,14 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
             {
                 return null;
             }
-            var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+            var image = new RasterImage(width, height);
             using var inflate = new DeflateStream(file, CompressionMode.Decompress);
-            inflate.ReadExactly(pixels);
-            return inflate.ReadByte() == -1 ? new RasterImage(width, height, pixels) : null;
+            if (ReadAll(inflate, image))
+            {
+                return image;
+            }
+            image.Dispose();
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or EndOfStreamException)
         {
@@ -53,7 +57,7 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
         }
     }
 
-    /// <summary>Stores the pixels in the background; <see cref="Flush"/> waits for what is under way.</summary>
+    /// <summary>Stores a copy of the pixels in the background; <see cref="Flush"/> waits for what is under way.</summary>
     public void Write(string name, int longSide, string svgText, RasterImage image)
     {
         lock (writeGate)
@@ -62,8 +66,16 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
             {
                 return;
             }
+            var copy = new RasterImage(image.Width, image.Height);
+            image.Pixels.CopyTo(copy.Pixels);
             writes.RemoveAll(w => w.IsCompleted);
-            writes.Add(Task.Run(() => WriteNow(PathOf(name, longSide), Key(name, longSide, svgText), image)));
+            writes.Add(Task.Run(() =>
+            {
+                using (copy)
+                {
+                    WriteNow(PathOf(name, longSide), Key(name, longSide, svgText), copy);
+                }
+            }));
         }
     }
 
@@ -111,6 +123,20 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
                 writeFailed = true;
             }
             Log.Write($"Sprite rasters are not kept between runs (\"{Path.GetDirectoryName(path)}\": {e.Message}).");
+        }
+    }
+
+    // Every pixel, and nothing after them.
+    private static bool ReadAll(DeflateStream inflate, RasterImage image)
+    {
+        try
+        {
+            inflate.ReadExactly(image.Pixels);
+            return inflate.ReadByte() == -1;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or EndOfStreamException)
+        {
+            return false;
         }
     }
 

@@ -132,12 +132,8 @@ public sealed class RaylibBackend : IHostBackend
 
     private void SetIcon()
     {
-        var icon = art.Pixels(IconSprite, IconSize) ?? PlaceholderIcon();
-        RaylibImages.With(icon, image =>
-        {
-            Raylib.SetWindowIcon(image);
-            return true;
-        });
+        using var icon = art.Pixels(IconSprite, IconSize) ?? PlaceholderIcon();
+        Raylib.SetWindowIcon(RaylibImages.View(icon));
     }
 
     private static RasterImage PlaceholderIcon()

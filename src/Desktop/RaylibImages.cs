@@ -5,21 +5,15 @@ namespace SweetStreet.Desktop;
 internal static class RaylibImages
 {
     /// <summary>
-    /// Hands the pixels to raylib as an image for the length of <paramref name="use"/>; raylib only
-    /// copies from it (textures, icons), so it is never unloaded.
+    /// A raylib image over the raster's pixels, valid while the raster lives; raylib only copies
+    /// from it (textures, icons), so it is never unloaded.
     /// </summary>
-    public static unsafe T With<T>(RasterImage image, Func<Image, T> use)
+    public static unsafe Image View(RasterImage image) => new()
     {
-        fixed (byte* data = image.Pixels)
-        {
-            return use(new Image
-            {
-                Data = data,
-                Width = image.Width,
-                Height = image.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
-    }
+        Data = image.Data,
+        Width = image.Width,
+        Height = image.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
 }

@@ -56,12 +56,9 @@ internal static class SvgBitmaps
             canvas.DrawPicture(picture);
         }
         var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var image = new RasterImage(width, height, GC.AllocateUninitializedArray<byte>(width * height * 4));
+        var image = new RasterImage(width, height);
         using var pixels = premultiplied.PeekPixels();
-        fixed (byte* target = image.Pixels)
-        {
-            pixels.ReadPixels(straight, (IntPtr)target, straight.RowBytes, 0, 0);
-        }
+        pixels.ReadPixels(straight, (IntPtr)image.Data, straight.RowBytes, 0, 0);
         return image;
     }
 }

@@ -9,13 +9,17 @@ namespace SweetStreet.Desktop;
 /// their pixels read from the raster cache when it has them. A name without art gives no texture
 /// (the caller draws a placeholder). Textures the scene no longer draws are released: at a scene
 /// change whatever the new scene's first frame did not draw, and past the budget the least
-/// recently drawn; drawing one again makes it again.
+/// recently drawn; drawing one again makes it again (from the raster cache, mostly).
 /// </summary>
 internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes = SvgRasterizer.DefaultBudgetBytes) : IDisposable
 {
-    public const long DefaultBudgetBytes = 24L << 20;
+    public const long DefaultBudgetBytes = 12L << 20;
+
+    // Parsed art kept for the other sizes a growing sprite soon asks for; most recent last.
+    private const int PicturesKept = 8;
 
     private readonly Dictionary<string, SKSvg?> pictures = new(StringComparer.Ordinal);
+    private readonly List<string> picturesByUse = [];
     private readonly Dictionary<(string Name, int Bucket), Made> textures = [];
     private readonly List<(string Name, int Bucket)> released = [];
     private long frame;
@@ -73,22 +77,25 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             texture = made.Texture;
             return true;
         }
-        var image = Pixels(name, RasterBuckets.SizeOf(bucket));
+        using var image = Pixels(name, RasterBuckets.SizeOf(bucket));
         if (image is null)
         {
             texture = default;
             return false;
         }
-        texture = RaylibImages.With(image, Raylib.LoadTextureFromImage);
+        texture = Raylib.LoadTextureFromImage(RaylibImages.View(image));
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        var size = (long)image.Pixels.Length;
+        var size = (long)image.Length;
         textures[(name, bucket)] = new Made(texture, size) { LastDrawn = frame };
         bytes += size;
         TexturesMade++;
         return true;
     }
 
-    /// <summary>The sprite's pixels with its long side at <paramref name="longSide"/>, from the cache or drawn now; null without art.</summary>
+    /// <summary>
+    /// The sprite's pixels with its long side at <paramref name="longSide"/>, from the cache or drawn
+    /// now (the caller disposes them); null without art.
+    /// </summary>
     public RasterImage? Pixels(string name, int longSide)
     {
         var text = SpriteLibrary.SvgText(name);
@@ -119,22 +126,36 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
 
     private SkiaSharp.SKPicture? PictureOf(string name, string text)
     {
-        if (!pictures.TryGetValue(name, out var svg))
+        if (pictures.TryGetValue(name, out var svg))
+        {
+            picturesByUse.Remove(name);
+        }
+        else
         {
             svg = SvgBitmaps.Parse(name, text);
             pictures[name] = svg;
+            if (picturesByUse.Count == PicturesKept)
+            {
+                ReleasePicture(picturesByUse[0]);
+            }
         }
+        picturesByUse.Add(name);
         return svg?.Picture;
     }
 
-    // Parsed art is kept for the sizes a growing sprite asks for in one scene, not beyond it.
     private void ReleasePictures()
     {
-        foreach (var svg in pictures.Values)
+        while (picturesByUse.Count > 0)
         {
-            svg?.Dispose();
+            ReleasePicture(picturesByUse[0]);
         }
-        pictures.Clear();
+    }
+
+    private void ReleasePicture(string name)
+    {
+        pictures[name]?.Dispose();
+        pictures.Remove(name);
+        picturesByUse.Remove(name);
     }
 
     private void ReleaseWhere(Func<Made, long, bool> release)

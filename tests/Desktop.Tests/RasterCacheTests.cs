@@ -37,7 +37,7 @@ public sealed class RasterCacheTests : IDisposable
     public void A_stale_or_damaged_entry_is_ignored_and_replaced(string stale)
     {
         // What the entry would give if it were wrongly used: a green square, not the red berry.
-        var green = Render(OldSvg);
+        using var green = Render(OldSvg);
         var cache = Cache(stale == "older renderer" ? "0 older" : null);
         cache.Write(Name, Size, stale == "other art" ? OldSvg : svg, green);
         cache.Flush();
@@ -45,13 +45,14 @@ public sealed class RasterCacheTests : IDisposable
         Spoil(entry, stale);
 
         var fresh = Cache();
-        var drawn = new SvgRasterizer(fresh).Pixels(Name, Size)!;
+        using var drawn = new SvgRasterizer(fresh).Pixels(Name, Size)!;
         fresh.Flush();
 
-        var berry = Render(svg);
-        Assert.Equal(berry.Pixels, drawn.Pixels);
+        using var berry = Render(svg);
+        using var reread = Cache().Read(Name, Size, svg)!;
+        Assert.Equal(berry.Pixels.ToArray(), drawn.Pixels.ToArray());
         Assert.Equal(entry, Assert.Single(Entries()));
-        Assert.Equal(berry.Pixels, Cache().Read(Name, Size, svg)!.Pixels);
+        Assert.Equal(berry.Pixels.ToArray(), reread.Pixels.ToArray());
     }
 
     [Fact]
@@ -59,15 +60,17 @@ public sealed class RasterCacheTests : IDisposable
     {
         var cache = Cache();
         var rasterizer = new SvgRasterizer(cache);
-        var small = rasterizer.Pixels(Name, 32)!;
-        var large = rasterizer.Pixels(Name, 128)!;
+        using var small = rasterizer.Pixels(Name, 32)!;
+        using var large = rasterizer.Pixels(Name, 128)!;
         cache.Flush();
 
         Assert.Equal(2, Entries().Length);
         var warm = Cache();
+        using var smallAgain = warm.Read(Name, 32, svg)!;
+        using var largeAgain = warm.Read(Name, 128, svg)!;
         Assert.Equal((32, 32), (small.Width, small.Height));
-        Assert.Equal(small.Pixels, warm.Read(Name, 32, svg)!.Pixels);
-        Assert.Equal(large.Pixels, warm.Read(Name, 128, svg)!.Pixels);
+        Assert.Equal(small.Pixels.ToArray(), smallAgain.Pixels.ToArray());
+        Assert.Equal(large.Pixels.ToArray(), largeAgain.Pixels.ToArray());
         Assert.Null(warm.Read(Name, 64, svg));
     }
 
@@ -83,10 +86,12 @@ public sealed class RasterCacheTests : IDisposable
         Platform.Core.Log.LineWritten += Collect;
         try
         {
-            Assert.NotNull(rasterizer.Pixels(Name, 32));
-            cache.Flush();
-            Assert.NotNull(rasterizer.Pixels(Name, 45));
-            cache.Flush();
+            foreach (var size in new[] { 32, 45 })
+            {
+                using var image = rasterizer.Pixels(Name, size);
+                Assert.NotNull(image);
+                cache.Flush();
+            }
         }
         finally
         {

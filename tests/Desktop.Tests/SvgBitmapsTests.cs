@@ -23,9 +23,9 @@ public sealed class SvgBitmapsTests
     public void Pixels_come_out_in_straight_alpha_rgba()
     {
         using var svg = SvgBitmaps.Parse("Test", HalfSeenBerry)!;
-        var image = SvgBitmaps.Render(svg.Picture!, 64, 32);
+        using var image = SvgBitmaps.Render(svg.Picture!, 64, 32);
 
-        Assert.Equal((64, 32, 64 * 32 * 4), (image.Width, image.Height, image.Pixels.Length));
+        Assert.Equal((64, 32, 64 * 32 * 4), (image.Width, image.Height, image.Length));
         Assert.Equal(new SKColor(0xE8, 0x45, 0x3C, 0xFF), PixelAt(image, 16, 16));
         // Half-transparent blue keeps its own colour; premultiplied it would be half as bright.
         var blue = PixelAt(image, 48, 16);
