@@ -29,6 +29,8 @@ public sealed class RaylibBackend : IHostBackend
     public RaylibBackend(WindowSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
+        // Finding and reading the fonts needs no window, so it happens while the window opens.
+        var fontsFound = Task.Run(() => new FontCache(FontFiles.Find()));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.Width, settings.Height, WindowSettings.Title);
@@ -40,7 +42,7 @@ public sealed class RaylibBackend : IHostBackend
         {
             Raylib.ToggleBorderlessWindowed();
         }
-        fonts = new FontCache(FontFiles.Find());
+        fonts = fontsFound.GetAwaiter().GetResult();
         renderer = new FrameRenderer(art, fonts);
         TextMetrics.Measure = fonts.Measure;
         StartupPhases.Mark("fonts");

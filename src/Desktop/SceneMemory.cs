@@ -17,6 +17,12 @@ internal static unsafe class SceneMemory
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        TrimNativeHeap();
+    }
+
+    /// <summary>Hands the C heap's free pages back (after textures were released within a scene).</summary>
+    public static void TrimNativeHeap()
+    {
         if (MallocTrim is not null)
         {
             MallocTrim(0);

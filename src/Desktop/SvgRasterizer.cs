@@ -177,6 +177,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     private void ReleaseOverBudget()
     {
         var oldestFirst = textures.Where(t => t.Value.LastDrawn < frame).OrderBy(t => t.Value.LastDrawn).Select(t => t.Key).ToList();
+        var freed = 0;
         foreach (var key in oldestFirst)
         {
             if (bytes <= budgetBytes)
@@ -184,6 +185,11 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
                 break;
             }
             Release(key);
+            freed++;
+        }
+        if (freed > 0)
+        {
+            SceneMemory.TrimNativeHeap();
         }
     }
 
