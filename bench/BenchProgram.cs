@@ -4,9 +4,10 @@ namespace SweetStreet.Bench;
 
 /// <summary>
 /// Frame-time and start-up benchmarks, printed as Markdown tables:
-/// <c>frames SCENE N</c> runs a scene headless for N frames; <c>startup [ARGS]</c> starts the
-/// built desktop program five times with <c>--frames 1</c> and reads its first-frame log line;
-/// <c>physics</c> times a busy kitchen stage's physics.
+/// <c>frames SCENE N</c> runs a scene headless for N frames; <c>startup [ARGS]</c> times the
+/// built desktop program's start to its first frame beside a bare raylib window;
+/// <c>physics</c> times a busy kitchen stage's physics; <c>memory</c> follows the windowed game's
+/// memory through every scene twice and four juice orders.
 /// </summary>
 public static class BenchProgram
 {
@@ -15,6 +16,7 @@ public static class BenchProgram
           dotnet run -c Release --project bench -- frames SCENE N   (SCENE may be "Empty", the engine alone)
           dotnet run -c Release --project bench -- startup [ARGS]   (ARGS go to the desktop program)
           dotnet run -c Release --project bench -- physics          (a busy kitchen stage's physics)
+          dotnet run -c Release --project bench -- memory           (windowed memory over a long play; Linux)
         """;
 
     public static int Main(string[] args)
@@ -28,6 +30,10 @@ public static class BenchProgram
         {
             PhysicsBench.Run();
             return 0;
+        }
+        if (args.Length == 1 && args[0] == "memory")
+        {
+            return MemoryBench.Run();
         }
         if (args.Length >= 1 && args[0] == "startup")
         {

@@ -19,8 +19,8 @@ internal sealed class FontCache : IDisposable
 
     public FontCache(FontFiles files)
     {
-        latin = new FontFace(Read(files.Latin));
-        cjk = files.Cjk is null || files.Cjk == files.Latin ? latin : new FontFace(Read(files.Cjk));
+        latin = new FontFace(() => Read(files.Latin));
+        cjk = files.Cjk is null || files.Cjk == files.Latin ? latin : new FontFace(() => Read(files.Cjk));
         faceOf = FaceOf;
         if (latin.IsBuiltIn)
         {

@@ -5,7 +5,8 @@ namespace SweetStreet.Desktop;
 /// <summary>
 /// One TrueType file with atlases per size bucket holding every character asked for so far.
 /// New characters make the atlases stale; each is rebuilt the next time it is used.
-/// Without a file it is raylib's built-in font.
+/// Without a file it is raylib's built-in font. The file is read when a character of it is first
+/// needed, so a big face nobody draws (Chinese, on an English screen) costs nothing.
 /// </summary>
 internal sealed class FontFace : IDisposable
 {
@@ -15,15 +16,15 @@ internal sealed class FontFace : IDisposable
     // Advances are read at this size and scaled; raylib scales its glyphs the same way.
     private const int MeasureSize = 64;
 
-    private readonly byte[]? data;
+    private readonly Lazy<byte[]?> file;
     private readonly Dictionary<int, float> advances = [];
     private readonly HashSet<int> codepoints = [];
     private readonly Dictionary<int, (Font Font, int Version)> atlases = [];
     private int version;
 
-    public FontFace(byte[]? data)
+    public FontFace(Func<byte[]?> read)
     {
-        this.data = data;
+        file = new Lazy<byte[]?>(read, LazyThreadSafetyMode.None);
         // Printable ASCII up front, so the common case never rebuilds.
         for (var c = 32; c < 127; c++)
         {
@@ -31,7 +32,9 @@ internal sealed class FontFace : IDisposable
         }
     }
 
-    public bool IsBuiltIn => data is null;
+    public bool IsBuiltIn => Data is null;
+
+    private byte[]? Data => file.Value;
 
     /// <summary>Adds the text's characters; true when some were new.</summary>
     public bool Add(string text)
@@ -51,7 +54,7 @@ internal sealed class FontFace : IDisposable
     /// <summary>The atlas to draw text of <paramref name="pixels"/> height with.</summary>
     public Font AtlasFor(float pixels)
     {
-        if (data is null)
+        if (Data is null)
         {
             return Raylib.GetFontDefault();
         }
@@ -64,7 +67,7 @@ internal sealed class FontFace : IDisposable
             }
             Raylib.UnloadFont(atlas.Font);
         }
-        var font = Load(data, RasterBuckets.SizeOf(bucket));
+        var font = Load(Data, RasterBuckets.SizeOf(bucket));
         atlases[bucket] = (font, version);
         return font;
     }
@@ -74,7 +77,7 @@ internal sealed class FontFace : IDisposable
     {
         if (!advances.TryGetValue(codepoint, out var advance))
         {
-            advance = data is null ? BuiltInAdvance(codepoint) : Measure(codepoint);
+            advance = Data is null ? BuiltInAdvance(codepoint) : Measure(codepoint);
             advances[codepoint] = advance;
         }
         return advance;
@@ -91,9 +94,9 @@ internal sealed class FontFace : IDisposable
 
     private unsafe float Measure(int codepoint)
     {
-        fixed (byte* file = data)
+        fixed (byte* bytes = Data)
         {
-            var glyphs = Raylib.LoadFontData(file, data!.Length, MeasureSize, &codepoint, 1, FontType.Default);
+            var glyphs = Raylib.LoadFontData(bytes, Data!.Length, MeasureSize, &codepoint, 1, FontType.Default);
             // raylib's own measure falls back to the glyph's box when it has no advance.
             var advance = glyphs[0].AdvanceX > 0 ? glyphs[0].AdvanceX : glyphs[0].Image.Width + glyphs[0].OffsetX;
             Raylib.UnloadFontData(glyphs, 1);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
 
 namespace SweetStreet.Desktop;
@@ -22,12 +23,14 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ShapeDrawer shapes = new();
     private readonly TextDrawer text;
     private readonly SpriteDrawer sprites;
+    private readonly SvgRasterizer art;
     private RenderTexture2D target;
     private bool clipping;
     private (Vector2 Min, Vector2 Max) clip;
 
     public FrameRenderer(SvgRasterizer art, FontCache fonts)
     {
+        this.art = art;
         text = new TextDrawer(fonts);
         sprites = new SpriteDrawer(art, shapes, text);
     }
@@ -37,6 +40,8 @@ internal sealed class FrameRenderer : IDisposable
     public void Render(DrawList list, int width, int height)
     {
         EnsureTarget(width, height);
+        art.BeginFrame(Engine.Current.ActiveSceneName);
+        sprites.Picture = new Vector2(width, height);
         var view = Letterbox.Fit(width, height);
         Raylib.BeginTextureMode(target);
         Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, FuncAdd, FuncAdd);
@@ -54,6 +59,10 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        if (art.EndFrame())
+        {
+            SceneMemory.Release();
+        }
     }
 
     public void Dispose()

@@ -38,10 +38,11 @@ internal static class IconExport
         return 0;
     }
 
-    private static void WritePng(SKPicture picture, int size, string path)
+    private static unsafe void WritePng(SKPicture picture, int size, string path)
     {
-        using var bitmap = SvgBitmaps.Render(picture, size, size);
-        using var image = SKImage.FromBitmap(bitmap);
+        using var raster = SvgBitmaps.Render(picture, size, size);
+        var info = new SKImageInfo(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(info, (IntPtr)raster.Data, raster.Width * 4);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);
         png.SaveTo(file);

@@ -8,15 +8,30 @@ public static class Program
     public static int Main(string[] args) =>
         GameRunner.RunCommandLine(args, GameBootstrap.FirstScene, CreateBackend, GameBootstrap.Install, IconExport.Run);
 
-    // Listing scenes or art needs no window either. The game's art is registered first: the window
-    // icon is drawn from it.
+    // Listing scenes or art needs no window either. The game installs itself and SQLite gets ready
+    // on a worker while the window opens (nothing of the game is used until both are done).
     private static IHostBackend CreateBackend(HostOptions options)
     {
         if (options.Headless || options.ListScenes || options.ArtReport)
         {
             return new HeadlessBackend();
         }
-        GameBootstrap.Install();
-        return new RaylibBackend(new WindowSettings(options.Window.Width, options.Window.Height, options.Fullscreen, options.Mute, FitScreen: true));
+        var install = Task.Run(() =>
+        {
+            GameBootstrap.Install();
+            SqliteWarmUp.Run();
+        });
+        var backend = new RaylibBackend(new WindowSettings(options.Window.Width, options.Window.Height, options.Fullscreen, options.Mute, FitScreen: true));
+        try
+        {
+            install.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            backend.Dispose();
+            throw;
+        }
+        StartupPhases.Mark("modules");
+        return backend;
     }
 }

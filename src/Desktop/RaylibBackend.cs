@@ -1,10 +1,10 @@
 using System.Numerics;
 using Raylib_cs;
-using SkiaSharp;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.Storage;
 using SweetStreet.Platform.UI;
 using PlatformInput = SweetStreet.Platform.Input.Input;
 
@@ -19,10 +19,13 @@ public sealed class RaylibBackend : IHostBackend
     private const string IconSprite = IconExport.IconSprite;
     private const int IconSize = 128;
 
-    private readonly SvgRasterizer art = new();
+    private const string RasterCacheFolder = "raster-cache";
+
+    private readonly SvgRasterizer art = new(new RasterCache(() => Path.Combine(DataFolder.Path, RasterCacheFolder)));
     private readonly FontCache fonts;
     private readonly FrameRenderer renderer;
     private readonly PointerEdges pointer = new();
+    private bool iconSet;
 
     /// <summary>Opens the window; throws a <see cref="HostStartException"/> when there is no display to open it on.</summary>
     public RaylibBackend(WindowSettings settings)
@@ -33,6 +36,8 @@ public sealed class RaylibBackend : IHostBackend
             art.Dispose();
             throw new HostStartException(Display.MissingMessage);
         }
+        // Finding and reading the fonts needs no window, so it happens while the window opens.
+        var fontsFound = Task.Run(() => new FontCache(FontFiles.Find()));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.Width, settings.Height, WindowSettings.Title);
@@ -49,15 +54,17 @@ public sealed class RaylibBackend : IHostBackend
         // The close button and Escape go to the game as the back key; raylib never quits by itself.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
-        SetIcon();
+        StartupPhases.Mark("window");
         if (settings.Fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
         }
-        fonts = new FontCache(FontFiles.Find());
+        fonts = fontsFound.GetAwaiter().GetResult();
         renderer = new FrameRenderer(art, fonts);
         TextMetrics.Measure = fonts.Measure;
+        StartupPhases.Mark("fonts");
         Audio = settings.Mute ? new SilentAudioBackend() : RaylibAudioBackend.OpenOrSilent();
+        StartupPhases.Mark("audio");
     }
 
     public bool IsHeadless => false;
@@ -66,8 +73,8 @@ public sealed class RaylibBackend : IHostBackend
 
     public IAudioBackend Audio { get; }
 
-    /// <summary>Sprite textures made so far (tests check they are cached).</summary>
-    internal int TextureCount => art.TextureCount;
+    /// <summary>The sprite textures (tests check what is kept and released).</summary>
+    internal SvgRasterizer Art => art;
 
     public void PollInput()
     {
@@ -104,6 +111,12 @@ public sealed class RaylibBackend : IHostBackend
             0f,
             Raylib_cs.Color.White);
         Raylib.EndDrawing();
+        // The icon waits for the first frame: the game shows sooner, and the icon is one raster more.
+        if (!iconSet)
+        {
+            iconSet = true;
+            SetIcon();
+        }
     }
 
     public void SaveScreenshot(string path)
@@ -157,11 +170,11 @@ public sealed class RaylibBackend : IHostBackend
 
     private void SetIcon()
     {
-        using var bitmap = art.Bitmap(IconSprite, IconSize) ?? PlaceholderIcon();
-        Raylib.SetWindowIcon(RaylibImages.View(bitmap));
+        using var icon = art.Pixels(IconSprite, IconSize) ?? PlaceholderIcon();
+        Raylib.SetWindowIcon(RaylibImages.View(icon));
     }
 
-    private static SKBitmap PlaceholderIcon()
+    private static RasterImage PlaceholderIcon()
     {
         const string svg = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 128 128'>"
             + "<rect x='8' y='8' width='112' height='112' rx='28' fill='#FF8FB1' stroke='#5B3A29' stroke-width='8'/>"

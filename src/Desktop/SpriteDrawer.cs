@@ -17,9 +17,12 @@ internal sealed class SpriteDrawer(SvgRasterizer art, ShapeDrawer shapes, TextDr
     private readonly Vector2[] pixels = new Vector2[RadialFill.MaxPoints];
     private readonly Vector2[] texCoords = new Vector2[RadialFill.MaxPoints];
 
+    /// <summary>The picture's size in pixels: art wholly outside it is not drawn, nor rasterized.</summary>
+    public Vector2 Picture { get; set; } = new(float.PositiveInfinity);
+
     public void Draw(in DrawCommand command, PixelFrame frame)
     {
-        if (command.Sprite is null || command.Size.X <= 0f || command.Size.Y <= 0f)
+        if (command.Sprite is null || command.Size.X <= 0f || command.Size.Y <= 0f || OutsidePicture(command, frame))
         {
             return;
         }
@@ -39,6 +42,17 @@ internal sealed class SpriteDrawer(SvgRasterizer art, ShapeDrawer shapes, TextDr
             texCoords[i] = new Vector2(p.X, 1f - p.Y);
         }
         MeshWriter.Fan(pixels.AsSpan(0, count), texCoords.AsSpan(0, count), texture.Id, command.Tint.ToRaylib());
+    }
+
+    // Off-screen stages of a panning scene would otherwise hold big textures nobody sees.
+    private bool OutsidePicture(in DrawCommand command, PixelFrame frame)
+    {
+        var place = new QuadPlacement(command, frame, command.Pivot);
+        var (a, b, c, d) = (place.ToPixels(Vector2.Zero), place.ToPixels(Vector2.UnitX), place.ToPixels(Vector2.One), place.ToPixels(Vector2.UnitY));
+        return MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)) < 0f
+            || MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)) > Picture.X
+            || MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) < 0f
+            || MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)) > Picture.Y;
     }
 
     /// <summary>The part of the art (unit square, y up) that shows, as a fan; 0 points when none.</summary>

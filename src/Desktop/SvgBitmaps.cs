@@ -36,8 +36,15 @@ internal static class SvgBitmaps
         return (Math.Max(1, (int)MathF.Round(bounds.Width * scale)), Math.Max(1, (int)MathF.Round(bounds.Height * scale)));
     }
 
-    /// <summary>Draws the picture stretched over a new bitmap of the given size.</summary>
-    public static SKBitmap Render(SKPicture picture, int width, int height)
+    /// <summary>Draws the picture with its long side at <paramref name="longSide"/> pixels.</summary>
+    public static RasterImage Rasterize(SKPicture picture, int longSide)
+    {
+        var (width, height) = SizeFor(picture, longSide);
+        return Render(picture, width, height);
+    }
+
+    /// <summary>Draws the picture stretched over new pixels of the given size.</summary>
+    public static unsafe RasterImage Render(SKPicture picture, int width, int height)
     {
         var bounds = picture.CullRect;
         using var premultiplied = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -48,9 +55,10 @@ internal static class SvgBitmaps
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.DrawPicture(picture);
         }
-        var straight = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var image = new RasterImage(width, height);
         using var pixels = premultiplied.PeekPixels();
-        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        return straight;
+        pixels.ReadPixels(straight, (IntPtr)image.Data, straight.RowBytes, 0, 0);
+        return image;
     }
 }

@@ -1,5 +1,4 @@
 using Raylib_cs;
-using SkiaSharp;
 using Svg.Skia;
 using SweetStreet.Platform.Assets;
 
@@ -7,77 +6,207 @@ namespace SweetStreet.Desktop;
 
 /// <summary>
 /// Sprite textures made from their SVG at the size they are drawn, one per (name, size bucket),
-/// kept until disposed. A name without art gives no texture (the caller draws a placeholder).
+/// their pixels read from the raster cache when it has them. A name without art gives no texture
+/// (the caller draws a placeholder). Textures the scene no longer draws are released: at a scene
+/// change whatever the new scene's first frame did not draw, and past the budget the least
+/// recently drawn; drawing one again makes it again (from the raster cache, mostly).
 /// </summary>
-internal sealed class SvgRasterizer : IDisposable
+internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes = SvgRasterizer.DefaultBudgetBytes) : IDisposable
 {
-    private readonly Dictionary<string, SKSvg?> pictures = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string Name, int Bucket), Texture2D> textures = [];
+    public const long DefaultBudgetBytes = 12L << 20;
 
-    /// <summary>Textures made so far (each bucket of each sprite counts once).</summary>
+    // Parsed art kept for the other sizes a growing sprite soon asks for; most recent last.
+    private const int PicturesKept = 8;
+
+    private readonly Dictionary<string, SKSvg?> pictures = new(StringComparer.Ordinal);
+    private readonly List<string> picturesByUse = [];
+    private readonly Dictionary<(string Name, int Bucket), Made> textures = [];
+    private readonly List<(string Name, int Bucket)> released = [];
+    private long frame;
+    private long bytes;
+    private long bytesAtBudgetCheck;
+    private string? scene;
+    private bool sceneChanged;
+
+    /// <summary>Textures held now (each bucket of each sprite counts once).</summary>
     public int TextureCount => textures.Count;
+
+    /// <summary>Textures made since start, counting every one made again after a release.</summary>
+    public int TexturesMade { get; private set; }
+
+    /// <summary>Bytes of pixels the textures held now take.</summary>
+    public long TextureBytes => bytes;
+
+    /// <summary>Starts a frame of <paramref name="activeScene"/>.</summary>
+    public void BeginFrame(string activeScene)
+    {
+        frame++;
+        if (activeScene != scene)
+        {
+            sceneChanged = scene is not null;
+            scene = activeScene;
+        }
+    }
+
+    /// <summary>Ends the frame: releases what a scene change or the budget lets go; true after a scene change.</summary>
+    public bool EndFrame()
+    {
+        var changed = sceneChanged;
+        if (changed)
+        {
+            sceneChanged = false;
+            ReleaseWhere(static (made, now) => made.LastDrawn < now);
+            ReleasePictures();
+        }
+        // Only when textures were made since the last look: what one frame draws is never released.
+        if (bytes > budgetBytes && bytes != bytesAtBudgetCheck)
+        {
+            ReleaseOverBudget();
+            bytesAtBudgetCheck = bytes;
+        }
+        return changed;
+    }
 
     /// <summary>The sprite's texture for a drawn long side of <paramref name="pixels"/>; false when it has no art.</summary>
     public bool TryGet(string name, float pixels, out Texture2D texture)
     {
         var bucket = RasterBuckets.IndexFor(pixels);
-        if (textures.TryGetValue((name, bucket), out texture))
+        if (textures.TryGetValue((name, bucket), out var made))
         {
+            made.LastDrawn = frame;
+            texture = made.Texture;
             return true;
         }
-        var picture = PictureOf(name);
-        if (picture is null)
+        using var image = Pixels(name, RasterBuckets.SizeOf(bucket));
+        if (image is null)
         {
+            texture = default;
             return false;
         }
-        texture = Rasterize(picture, RasterBuckets.SizeOf(bucket));
-        textures[(name, bucket)] = texture;
+        texture = Raylib.LoadTextureFromImage(RaylibImages.View(image));
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        var size = (long)image.Length;
+        textures[(name, bucket)] = new Made(texture, size) { LastDrawn = frame };
+        bytes += size;
+        TexturesMade++;
         return true;
     }
 
-    /// <summary>The sprite as an image in raylib's RGBA layout (window icons); null without art.</summary>
-    public SKBitmap? Bitmap(string name, int longSide)
+    /// <summary>
+    /// The sprite's pixels with its long side at <paramref name="longSide"/>, from the cache or drawn
+    /// now (the caller disposes them); null without art.
+    /// </summary>
+    public RasterImage? Pixels(string name, int longSide)
     {
-        var picture = PictureOf(name);
+        var text = SpriteLibrary.SvgText(name);
+        if (text is null)
+        {
+            return null;
+        }
+        if (cache?.Read(name, longSide, text) is { } cached)
+        {
+            return cached;
+        }
+        var picture = PictureOf(name, text);
         if (picture is null)
         {
             return null;
         }
-        var (width, height) = SvgBitmaps.SizeFor(picture, longSide);
-        return SvgBitmaps.Render(picture, width, height);
+        var image = SvgBitmaps.Rasterize(picture, longSide);
+        cache?.Write(name, longSide, text, image);
+        return image;
     }
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values)
-        {
-            Raylib.UnloadTexture(texture);
-        }
-        textures.Clear();
-        foreach (var svg in pictures.Values)
-        {
-            svg?.Dispose();
-        }
-        pictures.Clear();
+        ReleaseWhere(static (_, _) => true);
+        ReleasePictures();
+        cache?.Flush();
     }
 
-    private SKPicture? PictureOf(string name)
+    private SkiaSharp.SKPicture? PictureOf(string name, string text)
     {
-        if (!pictures.TryGetValue(name, out var svg))
+        if (pictures.TryGetValue(name, out var svg))
         {
-            var text = SpriteLibrary.SvgText(name);
-            svg = text is null ? null : SvgBitmaps.Parse(name, text);
-            pictures[name] = svg;
+            picturesByUse.Remove(name);
         }
+        else
+        {
+            svg = SvgBitmaps.Parse(name, text);
+            pictures[name] = svg;
+            if (picturesByUse.Count == PicturesKept)
+            {
+                ReleasePicture(picturesByUse[0]);
+            }
+        }
+        picturesByUse.Add(name);
         return svg?.Picture;
     }
 
-    private static Texture2D Rasterize(SKPicture picture, int longSide)
+    private void ReleasePictures()
     {
-        var (width, height) = SvgBitmaps.SizeFor(picture, longSide);
-        using var bitmap = SvgBitmaps.Render(picture, width, height);
-        var texture = Raylib.LoadTextureFromImage(RaylibImages.View(bitmap));
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
+        while (picturesByUse.Count > 0)
+        {
+            ReleasePicture(picturesByUse[0]);
+        }
+    }
+
+    private void ReleasePicture(string name)
+    {
+        pictures[name]?.Dispose();
+        pictures.Remove(name);
+        picturesByUse.Remove(name);
+    }
+
+    private void ReleaseWhere(Func<Made, long, bool> release)
+    {
+        foreach (var (key, made) in textures)
+        {
+            if (release(made, frame))
+            {
+                released.Add(key);
+            }
+        }
+        foreach (var key in released)
+        {
+            Release(key);
+        }
+        released.Clear();
+    }
+
+    private void ReleaseOverBudget()
+    {
+        var oldestFirst = textures.Where(t => t.Value.LastDrawn < frame).OrderBy(t => t.Value.LastDrawn).Select(t => t.Key).ToList();
+        var freed = 0;
+        foreach (var key in oldestFirst)
+        {
+            if (bytes <= budgetBytes)
+            {
+                break;
+            }
+            Release(key);
+            freed++;
+        }
+        if (freed > 0)
+        {
+            SceneMemory.TrimNativeHeap();
+        }
+    }
+
+    private void Release((string Name, int Bucket) key)
+    {
+        var made = textures[key];
+        Raylib.UnloadTexture(made.Texture);
+        bytes -= made.Bytes;
+        textures.Remove(key);
+    }
+
+    private sealed class Made(Texture2D texture, long bytes)
+    {
+        public Texture2D Texture { get; } = texture;
+
+        public long Bytes { get; } = bytes;
+
+        public long LastDrawn { get; set; }
     }
 }

@@ -23,14 +23,20 @@ public sealed class SvgBitmapsTests
     public void Pixels_come_out_in_straight_alpha_rgba()
     {
         using var svg = SvgBitmaps.Parse("Test", HalfSeenBerry)!;
-        using var bitmap = SvgBitmaps.Render(svg.Picture!, 64, 32);
+        using var image = SvgBitmaps.Render(svg.Picture!, 64, 32);
 
-        Assert.Equal(SKColorType.Rgba8888, bitmap.ColorType);
-        Assert.Equal(new SKColor(0xE8, 0x45, 0x3C, 0xFF), bitmap.GetPixel(16, 16));
+        Assert.Equal((64, 32, 64 * 32 * 4), (image.Width, image.Height, image.Length));
+        Assert.Equal(new SKColor(0xE8, 0x45, 0x3C, 0xFF), PixelAt(image, 16, 16));
         // Half-transparent blue keeps its own colour; premultiplied it would be half as bright.
-        var blue = bitmap.GetPixel(48, 16);
+        var blue = PixelAt(image, 48, 16);
         Assert.InRange(blue.Alpha, 126, 129);
         Assert.InRange(blue.Blue, 0xE9, 0xED);
+    }
+
+    internal static SKColor PixelAt(RasterImage image, int x, int y)
+    {
+        var i = ((y * image.Width) + x) * 4;
+        return new SKColor(image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2], image.Pixels[i + 3]);
     }
 
     [Theory]

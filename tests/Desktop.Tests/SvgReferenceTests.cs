@@ -88,7 +88,7 @@ public sealed class SvgReferenceTests : IDisposable
         {
             return SKColors.Transparent;
         }
-        using var bitmap = SvgBitmaps.Render(svg.Picture, 10, 10);
-        return bitmap.GetPixel(5, 5);
+        using var image = SvgBitmaps.Render(svg.Picture, 10, 10);
+        return SvgBitmapsTests.PixelAt(image, 5, 5);
     }
 }

@@ -11,6 +11,9 @@ namespace SweetStreet.Desktop.Tests;
 internal static class TestScene
 {
     public const string Name = "DesktopTestScene";
+
+    /// <summary>A second scene that draws the tile and not the berry.</summary>
+    public const string TilesOnly = "DesktopTestTiles";
     public const string Latin = "Sweet Street";
     public const string Chinese = "果汁店 Open!";
 
@@ -42,6 +45,13 @@ internal static class TestScene
     public static void Register()
     {
         SceneManager.Register(Name, Build);
+        SceneManager.Register(TilesOnly, BuildTilesOnly);
+    }
+
+    private static void BuildTilesOnly()
+    {
+        new SceneObject("Main Camera").AddComponent<Camera>().Background = Sky;
+        Sprite("Strip", "TestTile", StripTileAt, FillMethod.Horizontal, 0.5f);
     }
 
     private static void Build()

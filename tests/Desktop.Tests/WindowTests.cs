@@ -3,6 +3,7 @@ using SkiaSharp;
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
+using SweetStreet.Platform.Storage;
 using SweetStreet.Platform.UI;
 
 namespace SweetStreet.Desktop.Tests;
@@ -15,6 +16,7 @@ public sealed class WindowTests : IDisposable
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "sweet-street-window-" + Guid.NewGuid().ToString("N"));
     private readonly string previousRoot = AssetRoot.Root;
+    private readonly string previousDataFolder = DataFolder.Path;
 
     public WindowTests()
     {
@@ -22,6 +24,7 @@ public sealed class WindowTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "sprites", "TestBerry.svg"), TestScene.BerrySvg);
         File.WriteAllText(Path.Combine(folder, "sprites", "TestTile.svg"), TestScene.TileSvg);
         AssetRoot.Root = folder;
+        DataFolder.Path = folder;
         SpriteLibrary.ClearGenerators();
         SceneManager.Clear();
         Engine.Reset();
@@ -31,6 +34,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose()
     {
         AssetRoot.Root = previousRoot;
+        DataFolder.Path = previousDataFolder;
         SpriteLibrary.ClearGenerators();
         Directory.Delete(folder, recursive: true);
     }
@@ -42,9 +46,9 @@ public sealed class WindowTests : IDisposable
         float latinWidth, chineseWidth;
         using (var backend = OpenOnTestScene(1280, 720))
         {
-            var textures = backend.TextureCount;
+            var textures = backend.Art.TexturesMade;
             RunFrames(backend, 3);
-            Assert.Equal(textures, backend.TextureCount);
+            Assert.Equal(textures, backend.Art.TexturesMade);
             backend.SaveScreenshot(screenshot);
             latinWidth = TextMetrics.Width(TestScene.Latin, TestScene.FontSize);
             chineseWidth = TextMetrics.Width(TestScene.Chinese, TestScene.FontSize);
@@ -93,6 +97,33 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(inkWidth, measuredWidth * 0.85f, measuredWidth * 1.02f);
         var middle = canvas.FromPixels(new Vector2((left + right) / 2f, 0f)).X;
         Assert.InRange(middle, at.X - 15f, at.X + 15f);
+    }
+
+    [WindowFact]
+    public void Textures_a_new_scene_does_not_draw_are_released_and_drawn_again_on_a_revisit()
+    {
+        var screenshot = Path.Combine(folder, "shots", "revisit.png");
+        using (var backend = OpenOnTestScene(1280, 720))
+        {
+            var (held, made) = (backend.Art.TextureCount, backend.Art.TexturesMade);
+            SceneManager.LoadScene(TestScene.TilesOnly);
+            RunFrames(backend, 3);
+            // Only the strip's tile is left; nothing was made for it again.
+            Assert.Equal((1, made), (backend.Art.TextureCount, backend.Art.TexturesMade));
+
+            SceneManager.LoadScene(TestScene.Name);
+            RunFrames(backend, 3);
+            Assert.Equal(held, backend.Art.TextureCount);
+            Assert.Equal(made + held - 1, backend.Art.TexturesMade);
+            backend.SaveScreenshot(screenshot);
+        }
+
+        using var shot = SKBitmap.Decode(screenshot);
+        var world = Letterbox.Fit(shot.Width, shot.Height).World(Vector2.Zero, 5f);
+        var berry = world.ToPixels(TestScene.BerryAt);
+        var tile = world.ToPixels(TestScene.StripTileAt + new Vector2(-0.5f, 0f));
+        AssertColor(TestScene.Red, shot.GetPixel((int)berry.X, (int)berry.Y));
+        AssertColor(TestScene.Yellow, shot.GetPixel((int)tile.X, (int)tile.Y));
     }
 
     [WindowFact]

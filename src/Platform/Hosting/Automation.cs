@@ -41,6 +41,12 @@ internal sealed class Automation(PointerDriver pointer, Action<string> saveScree
             timeout,
             () => $"no active object \"{pattern}\" appeared within {timeout:0.##} s in scene \"{Engine.Current.ActiveSceneName}\"");
 
+    /// <summary>Opens a scene straight away, as a developer's jump; an unknown one fails the script.</summary>
+    public static IEnumerable Load(string scene) =>
+        SceneManager.Exists(scene)
+            ? OneFrame(() => SceneManager.LoadScene(scene))
+            : throw new AutomationException($"there is no scene \"{scene}\"");
+
     public IEnumerable Press(Vector2 world) => OneFrame(() => pointer.Press(PointerDriver.WorldToScreen(world)));
 
     public IEnumerable Move(Vector2 world) => OneFrame(() => pointer.Move(PointerDriver.WorldToScreen(world)));

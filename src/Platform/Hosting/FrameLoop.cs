@@ -18,11 +18,22 @@ internal sealed class FrameLoop(IHostBackend backend, PointerDriver? pointerOver
         backend.PollInput();
         pointerOverride?.Feed();
         Engine.Current.Step(seconds);
+        MarkFirstFrame("scene build");
         if (!backend.IsHeadless)
         {
             Engine.Current.Render(drawList);
         }
+        MarkFirstFrame("draw list");
         backend.Present(drawList);
+        MarkFirstFrame("present");
         FramesRun++;
+    }
+
+    private void MarkFirstFrame(string phase)
+    {
+        if (FramesRun == 0)
+        {
+            StartupPhases.Mark(phase);
+        }
     }
 }

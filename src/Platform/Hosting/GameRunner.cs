@@ -47,6 +47,7 @@ public sealed class GameRunner(
         Func<string, int>? exportIcons = null)
     {
         ArgumentNullException.ThrowIfNull(createBackend);
+        StartupPhases.Mark("runtime");
         HostOptions options;
         try
         {
@@ -57,6 +58,7 @@ public sealed class GameRunner(
             Console.Error.WriteLine($"{e.Message} (--help lists the options)");
             return HostOptions.UsageErrorExitCode;
         }
+        StartupPhases.Mark("options");
         if (options.Help)
         {
             Console.Out.Write(HostOptions.HelpText);
@@ -116,6 +118,7 @@ public sealed class GameRunner(
         AudioSystem.UseBackend(backend.Audio);
         AudioSystem.Muted = options.Mute;
         var ownFiles = Files is null ? OpenFiles(options) : null;
+        StartupPhases.Mark("settings");
         try
         {
             if ((Files ?? ownFiles!).AlreadyOpen)
@@ -161,6 +164,7 @@ public sealed class GameRunner(
         {
             SeedRandomness();
             Prepare?.Invoke();
+            StartupPhases.Mark("game state");
             var exit = RunMode(script, trace);
             if (trace?.Failure is { } failure)
             {
@@ -320,5 +324,6 @@ public sealed class GameRunner(
         using var process = Process.GetCurrentProcess();
         var since = DateTime.Now - process.StartTime;
         Log.Write($"First frame drawn after {since.TotalMilliseconds:0} ms.");
+        StartupPhases.Report();
     }
 }

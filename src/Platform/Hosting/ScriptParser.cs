@@ -9,6 +9,7 @@ internal static class ScriptParser
     {
         new("wait S", a => Fixed(Automation.Wait(a.Seconds(0)))),
         new("wait-scene NAME [S]", a => Fixed(Automation.WaitScene(a.Word(0), a.SecondsOr(1, Automation.DefaultWaitTimeout)))),
+        new("load NAME", a => WithName(a, static (_, name) => Automation.Load(name))),
         new("wait-object NAME [S]", a => Fixed(Automation.WaitObject(a.Word(0), a.SecondsOr(1, Automation.DefaultWaitTimeout)))),
         new("press X Y", a => WithPoint(a, static (run, p) => run.Press(p))),
         new("move X Y", a => WithPoint(a, static (run, p) => run.Move(p))),

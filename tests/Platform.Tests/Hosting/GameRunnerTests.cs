@@ -35,6 +35,8 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
             click *Play*
             wait-scene Other 1
             expect-object Label
+            load Tiny
+            expect-scene Tiny
             """);
         Assert.Equal(0, exit);
         Assert.Equal("", errors.ToString());
@@ -72,6 +74,7 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     [Theory]
     [InlineData("wait-scene Home 0.25", "line 1 \"wait-scene Home 0.25\": scene \"Home\" did not load within 0.25 s")]
     [InlineData("click Nowhere", "line 1 \"click Nowhere\": nothing to point at named \"Nowhere\"")]
+    [InlineData("load Nowhere", "line 1 \"load Nowhere\": there is no scene \"Nowhere\"")]
     [InlineData("wait 0.1\nexpect-setting StopButton.taps 1", "line 2 \"expect-setting StopButton.taps 1\": setting \"StopButton.taps\" is not stored")]
     public void Steps_that_cannot_be_done_fail_the_script(string script, string message)
     {

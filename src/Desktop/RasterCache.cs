@@ -1,0 +1,168 @@
+using System.IO.Compression;
+using System.Text;
+using SweetStreet.Platform.Core;
+
+namespace SweetStreet.Desktop;
+
+/// <summary>
+/// Rasterized sprites kept on disk between runs, so a start draws its art without parsing SVG.
+/// One file per sprite name and size; its header holds the renderer version, the name, the size
+/// and the SVG text itself, so an entry from another version or for other art is ignored and
+/// written again. Pixels are deflated; a file is written beside its place and renamed into it, so
+/// a reader never sees half of one. Anything unreadable is a miss; a folder that cannot be written is logged once and left.
+/// </summary>
+internal sealed class RasterCache(Func<string> folder, string? rendererVersion = null)
+{
+    /// <summary>Changes whenever rasterizing could give other pixels (renderer code, Skia, Svg.Skia).</summary>
+    public static readonly string RendererVersion =
+        $"1 {typeof(SkiaSharp.SKBitmap).Assembly.GetName().Version} {typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}";
+
+    private const int Magic = 0x52535353; // "SSSR"
+    private const int MaxSide = RasterBuckets.Largest * 2;
+
+    private readonly string version = rendererVersion ?? RendererVersion;
+    private readonly object writeGate = new();
+    private readonly List<Task> writes = [];
+    private bool writeFailed;
+
+    /// <summary>The cached pixels of the sprite at this long side, or null.</summary>
+    public RasterImage? Read(string name, int longSide, string svgText)
+    {
+        try
+        {
+            using var file = File.OpenRead(PathOf(name, longSide));
+            using var reader = new BinaryReader(file);
+            var key = Key(name, longSide, svgText);
+            if (reader.ReadInt32() != Magic || reader.ReadInt32() != key.Length || !reader.ReadBytes(key.Length).AsSpan().SequenceEqual(key))
+            {
+                return null;
+            }
+            var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
+            if (width is <= 0 or > MaxSide || height is <= 0 or > MaxSide)
+            {
+                return null;
+            }
+            var image = new RasterImage(width, height);
+            using var inflate = new DeflateStream(file, CompressionMode.Decompress);
+            if (ReadAll(inflate, image))
+            {
+                return image;
+            }
+            image.Dispose();
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or EndOfStreamException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Stores a copy of the pixels in the background; <see cref="Flush"/> waits for what is under way.</summary>
+    public void Write(string name, int longSide, string svgText, RasterImage image)
+    {
+        lock (writeGate)
+        {
+            if (writeFailed)
+            {
+                return;
+            }
+            var copy = new RasterImage(image.Width, image.Height);
+            image.Pixels.CopyTo(copy.Pixels);
+            writes.RemoveAll(w => w.IsCompleted);
+            writes.Add(Task.Run(() =>
+            {
+                using (copy)
+                {
+                    WriteNow(PathOf(name, longSide), Key(name, longSide, svgText), copy);
+                }
+            }));
+        }
+    }
+
+    /// <summary>Waits (a little at most) for entries still being written.</summary>
+    public void Flush()
+    {
+        Task[] pending;
+        lock (writeGate)
+        {
+            pending = [.. writes];
+            writes.Clear();
+        }
+        Task.WaitAll(pending, TimeSpan.FromSeconds(5));
+    }
+
+    private void WriteNow(string path, byte[] key, RasterImage image)
+    {
+        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                using var writer = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true);
+                writer.Write(Magic);
+                writer.Write(key.Length);
+                writer.Write(key);
+                writer.Write(image.Width);
+                writer.Write(image.Height);
+                writer.Flush();
+                using var deflate = new DeflateStream(file, CompressionLevel.Fastest, leaveOpen: true);
+                deflate.Write(image.Pixels);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            lock (writeGate)
+            {
+                if (writeFailed)
+                {
+                    return;
+                }
+                writeFailed = true;
+            }
+            Log.Write($"Sprite rasters are not kept between runs (\"{Path.GetDirectoryName(path)}\": {e.Message}).");
+        }
+    }
+
+    // Every pixel, and nothing after them.
+    private static bool ReadAll(DeflateStream inflate, RasterImage image)
+    {
+        try
+        {
+            inflate.ReadExactly(image.Pixels);
+            return inflate.ReadByte() == -1;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or EndOfStreamException)
+        {
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing was there to remove, or it cannot be removed: the next write tries again.
+        }
+    }
+
+    // Names that share a file (a hash collision) only take turns in it: the header tells them apart.
+    private string PathOf(string name, int longSide)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var c in $"{name}\n{longSide}")
+        {
+            hash = (hash ^ c) * 1099511628211UL;
+        }
+        return Path.Combine(folder(), $"{hash:x16}.raster");
+    }
+
+    private byte[] Key(string name, int longSide, string svgText) =>
+        Encoding.UTF8.GetBytes($"{version}\n{name}\n{longSide}\n{svgText}");
+}
