@@ -17,6 +17,7 @@ public sealed class IQTestModule : IGameModule
         SpriteLibrary.RegisterGenerator(IQLadderArt.Generate);
         SpriteLibrary.RegisterGenerator(IQHudArt.Generate);
         SpriteLibrary.RegisterGenerator(DifferencesArt.Generate);
+        SpriteLibrary.RegisterGenerator(BasketArt.Generate);
         IQSounds.Register();
         // Panels leave a screen the way every screen does: game time running again.
         PanelAnimator.SceneLoader = ShellNavigation.LoadScene;
@@ -25,5 +26,6 @@ public sealed class IQTestModule : IGameModule
         SceneManager.Register(ReadQuestionScene.Name, ReadQuestionScene.Build);
         SceneManager.Register(ShopScene.Name, ShopScene.Build);
         SceneManager.Register(PicturePair.Room.Scene, () => DifferencesScene.Build(PicturePair.Room, IQHud.ForLevel(1)));
+        SceneManager.Register(BasketScene.Name, BasketScene.Build);
     }
 }
