@@ -18,6 +18,7 @@ public sealed class IQTestModule : IGameModule
         SpriteLibrary.RegisterGenerator(IQHudArt.Generate);
         SpriteLibrary.RegisterGenerator(DifferencesArt.Generate);
         SpriteLibrary.RegisterGenerator(BasketArt.Generate);
+        SpriteLibrary.RegisterGenerator(ShelfArt.Generate);
         IQSounds.Register();
         // Panels leave a screen the way every screen does: game time running again.
         PanelAnimator.SceneLoader = ShellNavigation.LoadScene;
@@ -27,5 +28,6 @@ public sealed class IQTestModule : IGameModule
         SceneManager.Register(ShopScene.Name, ShopScene.Build);
         SceneManager.Register(PicturePair.Room.Scene, () => DifferencesScene.Build(PicturePair.Room, IQHud.ForLevel(1)));
         SceneManager.Register(BasketScene.Name, BasketScene.Build);
+        SceneManager.Register(ToyShelfScene.Name, ToyShelfScene.Build);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SweetStreet.Game.Core;
 using SweetStreet.Game.Tests.Kit;
 
 namespace SweetStreet.Game.Tests.IQTest;
@@ -6,10 +7,11 @@ namespace SweetStreet.Game.Tests.IQTest;
 /// <summary>How the drag-puzzle tests play: a level opened from the hub, and pieces dragged by a finger.</summary>
 internal static class DragPlay
 {
-    /// <summary>Saved keys of a player whose current level is <paramref name="level"/>.</summary>
+    /// <summary>Saved keys of a player whose current level is <paramref name="level"/> (and who has had the hub's one trip home).</summary>
     public static Dictionary<string, string> AtLevel(int level) => new()
     {
-        ["IQIndex"] = level.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        [SavedKeys.IQIndex] = level.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        [SavedKeys.EverBack] = SavedKeys.Yes,
     };
 
     /// <summary>Taps the current level on the hub and waits through the question until its puzzle is up.</summary>

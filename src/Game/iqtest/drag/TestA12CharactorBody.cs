@@ -1,6 +1,6 @@
 using System.Collections;
-using SweetStreet.Platform.Audio;
 using SweetStreet.Game.Core;
+using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Game.IQTest.Drag;
