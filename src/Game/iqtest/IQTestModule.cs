@@ -19,7 +19,9 @@ public sealed class IQTestModule : IGameModule
         SpriteLibrary.RegisterGenerator(DifferencesArt.Generate);
         SpriteLibrary.RegisterGenerator(BasketArt.Generate);
         SpriteLibrary.RegisterGenerator(ShelfArt.Generate);
+        SpriteLibrary.RegisterGenerator(SortingArt.Generate);
         IQSounds.Register();
+        IQDragSounds.Register();
         // Panels leave a screen the way every screen does: game time running again.
         PanelAnimator.SceneLoader = ShellNavigation.LoadScene;
         Templates.Register(DifferencesScene.CelebrateTemplate, DifferencesScene.Celebrate);
@@ -29,5 +31,7 @@ public sealed class IQTestModule : IGameModule
         SceneManager.Register(PicturePair.Room.Scene, () => DifferencesScene.Build(PicturePair.Room, IQHud.ForLevel(1)));
         SceneManager.Register(BasketScene.Name, BasketScene.Build);
         SceneManager.Register(ToyShelfScene.Name, ToyShelfScene.Build);
+        SortingScene.RegisterTemplates();
+        SceneManager.Register(SortingScene.Name, SortingScene.Build);
     }
 }
