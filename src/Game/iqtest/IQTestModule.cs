@@ -20,6 +20,7 @@ public sealed class IQTestModule : IGameModule
         SpriteLibrary.RegisterGenerator(BasketArt.Generate);
         SpriteLibrary.RegisterGenerator(ShelfArt.Generate);
         SpriteLibrary.RegisterGenerator(SortingArt.Generate);
+        SpriteLibrary.RegisterGenerator(BalanceArt.Generate);
         IQSounds.Register();
         IQDragSounds.Register();
         // Panels leave a screen the way every screen does: game time running again.
@@ -33,5 +34,6 @@ public sealed class IQTestModule : IGameModule
         SceneManager.Register(ToyShelfScene.Name, ToyShelfScene.Build);
         SortingScene.RegisterTemplates();
         SceneManager.Register(SortingScene.Name, SortingScene.Build);
+        SceneManager.Register(BalanceScene.Name, BalanceScene.Build);
     }
 }
