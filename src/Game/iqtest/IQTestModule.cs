@@ -21,6 +21,7 @@ public sealed class IQTestModule : IGameModule
         SpriteLibrary.RegisterGenerator(ShelfArt.Generate);
         SpriteLibrary.RegisterGenerator(SortingArt.Generate);
         SpriteLibrary.RegisterGenerator(BalanceArt.Generate);
+        SpriteLibrary.RegisterGenerator(FormulaArt.Generate);
         IQSounds.Register();
         IQDragSounds.Register();
         // Panels leave a screen the way every screen does: game time running again.
@@ -35,5 +36,6 @@ public sealed class IQTestModule : IGameModule
         SortingScene.RegisterTemplates();
         SceneManager.Register(SortingScene.Name, SortingScene.Build);
         SceneManager.Register(BalanceScene.Name, BalanceScene.Build);
+        SceneManager.Register(FormulaScene.Name, FormulaScene.Build);
     }
 }

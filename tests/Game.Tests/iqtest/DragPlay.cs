@@ -1,5 +1,6 @@
 using System.Numerics;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.IQTest.Catalogue;
 using SweetStreet.Game.Tests.Kit;
 
 namespace SweetStreet.Game.Tests.IQTest;
@@ -13,6 +14,21 @@ internal static class DragPlay
         [SavedKeys.IQIndex] = level.ToString(System.Globalization.CultureInfo.InvariantCulture),
         [SavedKeys.EverBack] = SavedKeys.Yes,
     };
+
+    /// <summary>
+    /// Writes a catalogue whose level 5 is <paramref name="scene"/> (a puzzle outside the built-in
+    /// list), so a test reaches it from the hub as a player of that catalogue would.
+    /// </summary>
+    public static void ListAsLevelFive(string scene) =>
+        File.WriteAllText(HelperXML2.FilePath, BuiltInCatalogue.Text.Replace("<SceneNames>Test_A_2_3</SceneNames>", $"<SceneNames>{scene}</SceneNames>", StringComparison.Ordinal));
+
+    /// <summary>A host on the hub at level 5, whose catalogue lists <paramref name="scene"/> there, with the puzzle opened.</summary>
+    public static GameHost OpenListed(string scene)
+    {
+        var game = new GameHost("IQTest Level Select", settings: AtLevel(5), coins: 0, before: () => ListAsLevelFive(scene));
+        OpenFromHub(game, 5, scene);
+        return game;
+    }
 
     /// <summary>Taps the current level on the hub and waits through the question until its puzzle is up.</summary>
     public static void OpenFromHub(GameHost game, int level, string scene)
