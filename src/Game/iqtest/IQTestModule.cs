@@ -22,6 +22,7 @@ public sealed class IQTestModule : IGameModule
         SpriteLibrary.RegisterGenerator(SortingArt.Generate);
         SpriteLibrary.RegisterGenerator(BalanceArt.Generate);
         SpriteLibrary.RegisterGenerator(FormulaArt.Generate);
+        SpriteLibrary.RegisterGenerator(InnerCircleArt.Generate);
         IQSounds.Register();
         IQDragSounds.Register();
         // Panels leave a screen the way every screen does: game time running again.
@@ -37,5 +38,6 @@ public sealed class IQTestModule : IGameModule
         SceneManager.Register(SortingScene.Name, SortingScene.Build);
         SceneManager.Register(BalanceScene.Name, BalanceScene.Build);
         SceneManager.Register(FormulaScene.Name, FormulaScene.Build);
+        SceneManager.Register(InnerCircleScene.Name, InnerCircleScene.Build);
     }
 }
