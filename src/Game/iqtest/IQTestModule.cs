@@ -23,6 +23,7 @@ public sealed class IQTestModule : IGameModule
         SpriteLibrary.RegisterGenerator(BalanceArt.Generate);
         SpriteLibrary.RegisterGenerator(FormulaArt.Generate);
         SpriteLibrary.RegisterGenerator(InnerCircleArt.Generate);
+        SpriteLibrary.RegisterGenerator(ShapeBoardArt.Generate);
         IQSounds.Register();
         IQDragSounds.Register();
         // Panels leave a screen the way every screen does: game time running again.
@@ -39,5 +40,7 @@ public sealed class IQTestModule : IGameModule
         SceneManager.Register(BalanceScene.Name, BalanceScene.Build);
         SceneManager.Register(FormulaScene.Name, FormulaScene.Build);
         SceneManager.Register(InnerCircleScene.Name, InnerCircleScene.Build);
+        PartFittingScene.RegisterTemplates();
+        SceneManager.Register(PartFittingScene.Name, PartFittingScene.Build);
     }
 }

@@ -11,4 +11,7 @@ public static class PieceTags
 
     /// <summary>An option of the inner-circle puzzle.</summary>
     public const string Shop = "Shop";
+
+    /// <summary>The "InteractObject" layer the part-fitting slots lie on.</summary>
+    public const int InteractLayer = 8;
 }
