@@ -24,6 +24,7 @@ public sealed class IQTestModule : IGameModule
         SpriteLibrary.RegisterGenerator(FormulaArt.Generate);
         SpriteLibrary.RegisterGenerator(InnerCircleArt.Generate);
         SpriteLibrary.RegisterGenerator(ShapeBoardArt.Generate);
+        SpriteLibrary.RegisterGenerator(TangramArt.Generate);
         IQSounds.Register();
         IQDragSounds.Register();
         // Panels leave a screen the way every screen does: game time running again.
@@ -42,5 +43,6 @@ public sealed class IQTestModule : IGameModule
         SceneManager.Register(InnerCircleScene.Name, InnerCircleScene.Build);
         PartFittingScene.RegisterTemplates();
         SceneManager.Register(PartFittingScene.Name, PartFittingScene.Build);
+        SceneManager.Register(TangramScene.Name, TangramScene.Build);
     }
 }
