@@ -25,6 +25,7 @@ public sealed class IQTestModule : IGameModule
         SpriteLibrary.RegisterGenerator(InnerCircleArt.Generate);
         SpriteLibrary.RegisterGenerator(ShapeBoardArt.Generate);
         SpriteLibrary.RegisterGenerator(TangramArt.Generate);
+        SpriteLibrary.RegisterGenerator(PatternArt.Generate);
         IQSounds.Register();
         IQDragSounds.Register();
         // Panels leave a screen the way every screen does: game time running again.
@@ -44,5 +45,6 @@ public sealed class IQTestModule : IGameModule
         PartFittingScene.RegisterTemplates();
         SceneManager.Register(PartFittingScene.Name, PartFittingScene.Build);
         SceneManager.Register(TangramScene.Name, TangramScene.Build);
+        SceneManager.Register(PatternScene.Name, PatternScene.Build);
     }
 }
