@@ -19,6 +19,7 @@ public abstract class DraggablePiece : Component
 {
     public const float MoveSeconds = 0.3f;
 
+    private readonly List<SceneObject> targets = [];
     private Vector3 moveStart;
     private Vector3 moveEnd;
     private float moveSeconds;
@@ -110,6 +111,23 @@ public abstract class DraggablePiece : Component
 
     /// <summary>The piece's point lies in the axis-aligned box of <paramref name="target"/>'s shape.</summary>
     public bool IsInside(Collider? target) => target is { Enabled: true } && target.Bounds.Contains(Transform.Position2);
+
+    /// <summary>
+    /// The first target tagged <paramref name="tag"/> (in scene order) whose <typeparamref name="T"/>
+    /// <paramref name="fits"/> this piece and whose shape's box holds the piece's point.
+    /// </summary>
+    protected T? TargetUnder<T>(string tag, Func<T, bool> fits) where T : Component
+    {
+        targets.Clear();
+        foreach (var obj in SceneObject.FindAllWithTag(tag, targets))
+        {
+            if (obj.GetComponent<T>() is { } target && fits(target) && IsInside(obj.GetComponent<Collider>()))
+            {
+                return target;
+            }
+        }
+        return null;
+    }
 
     /// <summary>The finger is off the piece: a later touch must pick it again.</summary>
     protected void LetGo()

@@ -1,7 +1,5 @@
-using System.Collections;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.IQTest.Hud;
-using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
@@ -86,7 +84,7 @@ public sealed class TestA33GameManager : Component
             Balance?.SetTrigger(BalanceTilt.Right);
             PuzzleSounds.Voice(ClipVoiceWrongKeeptrying);
             Log.Write("错的声音");
-            StartRoutine(TryAgain());
+            StartRoutine(PuzzleRetry.ReloadAfter(1.5f, SceneName));
         }
     }
 
@@ -97,14 +95,5 @@ public sealed class TestA33GameManager : Component
             peek.SetActive(true);
         }
         Balance?.SetTrigger(BalanceTilt.Middle);
-    }
-
-    private static IEnumerator TryAgain()
-    {
-        yield return Wait.Seconds(1.5f);
-        if (!LevelDecision.IsDecided)
-        {
-            ShellNavigation.LoadScene(SceneName);
-        }
     }
 }

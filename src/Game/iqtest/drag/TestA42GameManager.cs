@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.IQTest.Hud;
-using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
@@ -68,7 +67,7 @@ public sealed class TestA42GameManager : Component
             RightShelf?.SetActive(true);
             Log.Write("三秒钟进入下一步");
             PuzzleSounds.Voice(ClipVoiceError);
-            StartRoutine(TryAgain());
+            StartRoutine(PuzzleRetry.ReloadAfter(2f, SceneName));
         }
     }
 
@@ -96,15 +95,6 @@ public sealed class TestA42GameManager : Component
         }
     }
 
-    private static IEnumerator TryAgain()
-    {
-        yield return Wait.Seconds(2f);
-        // A spent answer meanwhile has cleared the level: its results stay.
-        if (!LevelDecision.IsDecided)
-        {
-            ShellNavigation.LoadScene(SceneName);
-        }
-    }
 
     private static void SetSprite(SceneObject obj, bool shown)
     {

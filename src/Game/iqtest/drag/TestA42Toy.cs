@@ -14,13 +14,11 @@ public sealed class TestA42Toy : DraggablePiece
 {
     public int Number;
 
-    private readonly List<SceneObject> places = [];
-
     protected override bool ReadyForTouch() => GetComponent<SpriteRenderer>() is { Enabled: true };
 
     protected override void Released()
     {
-        var place = PlaceUnder();
+        var place = TargetUnder<TestA42ItemInShelf>(PieceTags.Finish, static _ => true);
         if (place is null)
         {
             ReturnHome();
@@ -28,19 +26,6 @@ public sealed class TestA42Toy : DraggablePiece
         }
         StopReacting();
         MoveTo(place.Transform.Position, () => Arrive(place));
-    }
-
-    private TestA42ItemInShelf? PlaceUnder()
-    {
-        places.Clear();
-        foreach (var obj in SceneObject.FindAllWithTag(PieceTags.Finish, places))
-        {
-            if (obj.GetComponent<TestA42ItemInShelf>() is { } place && IsInside(obj.GetComponent<Collider>()))
-            {
-                return place;
-            }
-        }
-        return null;
     }
 
     private void Arrive(TestA42ItemInShelf place)

@@ -1,7 +1,5 @@
-using System.Collections;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.IQTest.Hud;
-using SweetStreet.Game.Shell;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 
@@ -48,21 +46,12 @@ public sealed class TestA43GameManager : Component
         }
         Log.Write("错误");
         PuzzleSounds.Voice(ClipWrong);
-        StartRoutine(TryAgain());
+        StartRoutine(PuzzleRetry.ReloadAfter(2f, SceneName));
     }
 
     public void GameManagerA11_LookAtAnswer()
     {
         Test43BG?.SetActive(false);
         AnswerBG?.SetActive(true);
-    }
-
-    private static IEnumerator TryAgain()
-    {
-        yield return Wait.Seconds(2f);
-        if (!LevelDecision.IsDecided)
-        {
-            ShellNavigation.LoadScene(SceneName);
-        }
     }
 }

@@ -17,26 +17,13 @@ public sealed class TestA43Player : DraggablePiece
 
     protected override void Released()
     {
-        if (SlotUnder() is not { } slot)
+        if (TargetUnder<TestA43Answer>(PieceTags.Finish, slot => slot.AnswerType == PlayerType) is not { } slot)
         {
             ReturnHome();
             return;
         }
         StopReacting();
         MoveTo(slot.Transform.Position, () => Arrive(slot));
-    }
-
-    private TestA43Answer? SlotUnder()
-    {
-        found.Clear();
-        foreach (var obj in SceneObject.FindAllWithTag(PieceTags.Finish, found))
-        {
-            if (obj.GetComponent<TestA43Answer>() is { } slot && slot.AnswerType == PlayerType && IsInside(obj.GetComponent<Collider>()))
-            {
-                return slot;
-            }
-        }
-        return null;
     }
 
     private void Arrive(TestA43Answer slot)

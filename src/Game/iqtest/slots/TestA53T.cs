@@ -16,7 +16,6 @@ public sealed class TestA53T : DraggablePiece
     public float DragSize = 0.5f;
     public bool Condition1Meeted;
 
-    private readonly List<SceneObject> outlines = [];
     private float normalSize = 1f;
 
     protected override void OnCreate()
@@ -30,7 +29,7 @@ public sealed class TestA53T : DraggablePiece
     protected override void Released()
     {
         Transform.LocalScale = new Vector3(normalSize, normalSize, 1f);
-        if (FreeOutline() is not { } outline)
+        if (TargetUnder<TestA53StarPiece>(Tag, static outline => !outline.HasMatched) is not { } outline)
         {
             ReturnHome();
             return;
@@ -39,19 +38,6 @@ public sealed class TestA53T : DraggablePiece
         outline.GetComponent<Collider>()?.Enabled = false;
         StopReacting();
         MoveTo(outline.Transform.Position, () => Arrive(outline));
-    }
-
-    private TestA53StarPiece? FreeOutline()
-    {
-        outlines.Clear();
-        foreach (var obj in SceneObject.FindAllWithTag(Tag, outlines))
-        {
-            if (obj.GetComponent<TestA53StarPiece>() is { HasMatched: false } outline && IsInside(obj.GetComponent<Collider>()))
-            {
-                return outline;
-            }
-        }
-        return null;
     }
 
     private void Arrive(TestA53StarPiece outline)

@@ -24,7 +24,6 @@ public sealed class TestA63Item : DraggablePiece
     public string GoWrong = "";
     public bool NeverCollide = true;
 
-    private readonly List<SceneObject> found = [];
     private SceneObject? WrongPos;
     private Transform? DropPoint;
     private bool hasOutcome;
@@ -53,7 +52,7 @@ public sealed class TestA63Item : DraggablePiece
 
     protected override void Held()
     {
-        if (BasketUnder() is not { } basket)
+        if (TargetUnder<TestA63Basket>(PieceTags.Finish, basket => basket.BasketType == ItemType) is not { } basket)
         {
             return;
         }
@@ -72,19 +71,6 @@ public sealed class TestA63Item : DraggablePiece
         Tumble(10f, 80f);
         Effect(GoWrong, Transform.Position + new Vector3(0, 0, -1f));
         Missed();
-    }
-
-    private TestA63Basket? BasketUnder()
-    {
-        found.Clear();
-        foreach (var obj in SceneObject.FindAllWithTag(PieceTags.Finish, found))
-        {
-            if (obj.GetComponent<TestA63Basket>() is { } basket && basket.BasketType == ItemType && IsInside(obj.GetComponent<Collider>()))
-            {
-                return basket;
-            }
-        }
-        return null;
     }
 
     private void FellOut()
