@@ -4,11 +4,10 @@ using SweetStreet.Platform.Audio;
 
 namespace SweetStreet.Game.IQTest.Sounds;
 
-/// <summary>The drag puzzles' own effects (synthesized): the last heart breaking, a piece clicking into its slot.</summary>
+/// <summary>The drag puzzles' own effect (synthesized): the last heart breaking.</summary>
 public static class IQDragSounds
 {
     public const string Break = "IQBreak";
-    public const string Snap = "IQSnap";
 
     public static void Register()
     {
@@ -16,7 +15,6 @@ public static class IQDragSounds
         table.AddFolder(AudioManager.EffectFolder, new Dictionary<string, Func<float[]>>(StringComparer.Ordinal)
         {
             [Break] = BreakSound,
-            [Snap] = SnapSound,
         });
         table.Register();
     }
@@ -25,7 +23,4 @@ public static class IQDragSounds
     private static float[] BreakSound() => SoundFilters.Mix(
         SoundGenerator.Render(new Tone(Waveform.Square, 300f, 0.7f) { EndFrequency = 90f, Volume = 0.5f, Envelope = Envelope.Strike(0.65f) }),
         SoundFilters.LowPass(SoundGenerator.Render(new Tone(Waveform.Noise, 1f, 0.18f) { Volume = 0.6f, Envelope = Envelope.Strike(0.16f) }), 3000f, 1200f));
-
-    /// <summary>A short wooden click.</summary>
-    private static float[] SnapSound() => SoundGenerator.Render(new Tone(Waveform.Triangle, 900f, 0.07f) { EndFrequency = 500f, Envelope = Envelope.Strike(0.06f) });
 }
