@@ -15,7 +15,6 @@ say ShoppingList "妈妈要买牛奶，面包，鸡蛋和苹果，记住了吗�
 say NameMilk "牛奶"
 say NameBread "面包"
 say NameEggs "鸡蛋"
-say NameApple "苹果"
 say SortingLost "没有爱心了，再来一次吧"
 say ShelfWrong "不对哦，玩具放错了位置"
 say BalanceOne "一个菠萝和两个苹果一样重"

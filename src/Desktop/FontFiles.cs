@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Desktop;
 
@@ -45,10 +46,15 @@ internal sealed record FontFiles(string? Latin, string? Cjk)
         return new FontFiles(latin, cjk);
     }
 
-    /// <summary>The first existing file a fontconfig tool prints, or null when there is none (or no tool).</summary>
+    /// <summary>The first existing file a fontconfig tool prints, or null when there is none (or no tool on PATH).</summary>
     private static string? FontConfig(string tool, params string[] arguments)
     {
-        var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, UseShellExecute = false };
+        var program = ProgramSearch.OnPath(tool);
+        if (program is null)
+        {
+            return null;
+        }
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, UseShellExecute = false };
         foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);

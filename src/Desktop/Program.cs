@@ -17,6 +17,6 @@ public static class Program
             return new HeadlessBackend();
         }
         GameBootstrap.Install();
-        return new RaylibBackend(new WindowSettings(options.Window.Width, options.Window.Height, options.Fullscreen, options.Mute));
+        return new RaylibBackend(new WindowSettings(options.Window.Width, options.Window.Height, options.Fullscreen, options.Mute, FitScreen: true));
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using SkiaSharp;
 using SweetStreet.Platform.Audio;
+using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Hosting;
 using SweetStreet.Platform.Rendering;
 using SweetStreet.Platform.UI;
@@ -23,12 +24,28 @@ public sealed class RaylibBackend : IHostBackend
     private readonly FrameRenderer renderer;
     private readonly PointerEdges pointer = new();
 
+    /// <summary>Opens the window; throws a <see cref="HostStartException"/> when there is no display to open it on.</summary>
     public RaylibBackend(WindowSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
+        if (!Display.Present())
+        {
+            art.Dispose();
+            throw new HostStartException(Display.MissingMessage);
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.Width, settings.Height, WindowSettings.Title);
+        // Without a display server to talk to, the window never opens and every later call would crash.
+        if (!Raylib.IsWindowReady())
+        {
+            art.Dispose();
+            throw new HostStartException(Display.MissingMessage);
+        }
+        if (settings.FitScreen)
+        {
+            FitToScreen(settings);
+        }
         // The close button and Escape go to the game as the back key; raylib never quits by itself.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
@@ -96,8 +113,12 @@ public sealed class RaylibBackend : IHostBackend
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         var image = Raylib.LoadImageFromTexture(renderer.Picture);
         Raylib.ImageFlipVertical(ref image);
-        Raylib.ExportImage(image, full);
+        var saved = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
+        if (!saved)
+        {
+            throw new IOException($"\"{full}\" could not be written");
+        }
     }
 
     public void Dispose()
@@ -117,6 +138,21 @@ public sealed class RaylibBackend : IHostBackend
             Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()),
             Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight()));
         return Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).ToCanvas(screen * pixelsPerScreenUnit);
+    }
+
+    // A window larger than the screen would hang off it, out of reach of the mouse.
+    private static void FitToScreen(WindowSettings settings)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = settings.FitTo(screenWidth, screenHeight);
+        if ((width, height) == (settings.Width, settings.Height))
+        {
+            return;
+        }
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+        Log.Warn($"The window {settings.Width}x{settings.Height} is larger than the screen ({screenWidth}x{screenHeight}); it opens at {width}x{height}.");
     }
 
     private void SetIcon()

@@ -4,7 +4,8 @@ namespace SweetStreet.Game.Art;
 
 /// <summary>
 /// The UI kit drawn by name: "Button{Colour}", "RoundButton{Colour}", "Icon{Name}", "Panel",
-/// "Ribbon{Colour}", "Coin", "CoinCounter", "Star", "StarEmpty", "Heart", "HeartEmpty", "AppIcon".
+/// "Ribbon{Colour}", "Coin", "CoinCounter", "Star", "StarEmpty", "Heart", "HeartEmpty", "AppIcon",
+/// and the idle hint's pointing "HintHand".
 /// </summary>
 public static class UiKitArt
 {
@@ -36,6 +37,7 @@ public static class UiKitArt
             "Heart" => Heart(Palette.Red),
             "HeartEmpty" => Heart("#D9C9A8"),
             "AppIcon" => AppIcon(),
+            "HintHand" => HintHand(),
             _ => null,
         };
     }
@@ -93,4 +95,15 @@ public static class UiKitArt
         $"<line x1=\"140\" y1=\"128\" x2=\"176\" y2=\"40\" stroke=\"{Palette.Pink}\" stroke-width=\"6\" stroke-linecap=\"round\"/>",
         $"<circle cx=\"100\" cy=\"100\" r=\"26\" fill=\"{Palette.Green}\" {Stroke(6)}/>",
         $"<circle cx=\"100\" cy=\"100\" r=\"16\" fill=\"{Palette.Lighten(Palette.Green, 0.5f)}\"/>"));
+
+    /// <summary>
+    /// A white pointing hand (200×240) with a sky cuff; the fingertip is at (82, 12), which the
+    /// hint places on the point it shows.
+    /// </summary>
+    public static string HintHand() => Document(200, 240, Invariant(
+        $"<rect x=\"58\" y=\"206\" width=\"112\" height=\"30\" rx=\"12\" fill=\"{Palette.Sky}\" {Stroke(8)}/>",
+        $"<path d=\"M62 70 Q62 12 82 12 Q102 12 102 70 L102 104 Q128 92 146 106 Q170 104 176 128 L176 166 Q176 210 128 212 L96 212 Q60 212 50 180 L32 138 Q26 118 44 114 Q58 112 66 130 L62 70 Z\" fill=\"#FFFFFF\" {Stroke(8)}/>",
+        $"<path d=\"M102 104 L104 136 M146 106 L146 140\" fill=\"none\" {Stroke(6)}/>",
+        $"<path d=\"M120 196 Q164 194 166 150 L166 170 Q160 206 120 204 Z\" fill=\"#D9E4EC\"/>",
+        $"<ellipse cx=\"76\" cy=\"40\" rx=\"7\" ry=\"16\" fill=\"#D9E4EC\" fill-opacity=\"0.8\"/>"));
 }

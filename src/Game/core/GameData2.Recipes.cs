@@ -27,7 +27,7 @@ public sealed partial class GameData2
     {
         try
         {
-            using var db = new DbAccess(RecipeDatabase.ConnectionString(RecipeDatabase.Locate()));
+            using var db = new DbAccess(RecipeDatabase.UsableConnectionString());
             CookingInfoList = [];
             var rows = db.ExecuteQuery(table.SelectStatement);
             while (rows.Read())

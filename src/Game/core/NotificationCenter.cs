@@ -6,7 +6,8 @@ namespace SweetStreet.Game.Core;
 
 /// <summary>
 /// The process-wide message bus. A post calls the handler named like the notification on every
-/// component of each registered observer's object, at once and in registration order.
+/// component of each registered observer's object, at once and in registration order. An
+/// observer is forgotten when it is destroyed, so a scene that has gone is not kept alive by the bus.
 /// </summary>
 public sealed class NotificationCenter : Component
 {
@@ -17,6 +18,10 @@ public sealed class NotificationCenter : Component
     static NotificationCenter() => Engine.ResetHooks += static () => defaultCenter = null;
 
     private readonly Dictionary<string, List<Component>> notifications = new(StringComparer.Ordinal);
+
+    // The names each observer is registered for, to forget it at once when it is destroyed.
+    private readonly Dictionary<Component, List<string>> namesByObserver = new(ReferenceEqualityComparer.Instance);
+    private Engine? engine;
 
     /// <summary>Raised for every post with a name, before delivery (tracing).</summary>
     public static event Action<Notification>? Posting;
@@ -30,13 +35,29 @@ public sealed class NotificationCenter : Component
             {
                 var holder = new SceneObject(ObjectName);
                 defaultCenter = holder.AddComponent<NotificationCenter>();
+                defaultCenter.Watch(Engine.Current);
                 SceneObject.DontDestroyOnLoad(holder);
             }
             return defaultCenter;
         }
     }
 
-    /// <summary>Forgets the shared center; the next <see cref="DefaultCenter"/> makes a new one.</summary>
+    private void Watch(Engine current)
+    {
+        engine = current;
+        engine.ComponentDestroyed += Forget;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (engine is not null)
+        {
+            engine.ComponentDestroyed -= Forget;
+        }
+        notifications.Clear();
+        namesByObserver.Clear();
+    }
+
     public void AddObserver(Component observer, string? name)
     {
         if (string.IsNullOrEmpty(name))
@@ -49,16 +70,55 @@ public sealed class NotificationCenter : Component
             observers = [];
             notifications.Add(name, observers);
         }
-        if (!observers.Contains(observer))
+        if (observer.IsDestroyed || observers.Contains(observer))
         {
-            observers.Add(observer);
+            return;
         }
+        observers.Add(observer);
+        if (!namesByObserver.TryGetValue(observer, out var names))
+        {
+            names = [];
+            namesByObserver.Add(observer, names);
+        }
+        names.Add(name);
     }
 
     /// <summary>Observers always hear a name from every sender, so <paramref name="sender"/> is not used.</summary>
     public void AddObserver(Component observer, string? name, Component? sender) => AddObserver(observer, name);
 
     public void RemoveObserver(Component observer, string name)
+    {
+        if (namesByObserver.TryGetValue(observer, out var names))
+        {
+            names.Remove(name);
+            if (names.Count == 0)
+            {
+                namesByObserver.Remove(observer);
+            }
+        }
+        Unlist(observer, name);
+    }
+
+    /// <summary>Observers registered (and not destroyed) under any name.</summary>
+    internal int ObserverTotal => namesByObserver.Count;
+
+    // Like a post that skips a destroyed observer, this keeps the name's entry.
+    private void Forget(Component destroyed)
+    {
+        if (!namesByObserver.Remove(destroyed, out var names))
+        {
+            return;
+        }
+        foreach (var name in names)
+        {
+            if (notifications.TryGetValue(name, out var observers))
+            {
+                observers.Remove(destroyed);
+            }
+        }
+    }
+
+    private void Unlist(Component observer, string name)
     {
         if (!notifications.TryGetValue(name, out var observers))
         {
@@ -110,7 +170,7 @@ public sealed class NotificationCenter : Component
         Deliver(notification, observers);
     }
 
-    /// <summary>Observers registered for <paramref name="name"/>, destroyed ones not yet pruned included.</summary>
+    /// <summary>Observers registered for <paramref name="name"/>.</summary>
     internal int ObserverCount(string name) => notifications.TryGetValue(name, out var observers) ? observers.Count : 0;
 
     internal bool HasEntry(string name) => notifications.ContainsKey(name);
@@ -121,27 +181,21 @@ public sealed class NotificationCenter : Component
         var count = observers.Count;
         var snapshot = ArrayPool<Component>.Shared.Rent(count);
         observers.CopyTo(snapshot);
-        List<Component>? destroyed = null;
         try
         {
             for (var i = 0; i < count; i++)
             {
                 var observer = snapshot[i];
-                if (observer.IsDestroyed)
+                // Destroyed by an earlier handler of this post: it was forgotten, and hears nothing.
+                if (!observer.IsDestroyed)
                 {
-                    (destroyed ??= []).Add(observer);
-                    continue;
+                    observer.Owner.SendMessage(notification.name, notification);
                 }
-                observer.Owner.SendMessage(notification.name, notification);
             }
         }
         finally
         {
             ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
-        }
-        if (destroyed is not null)
-        {
-            observers.RemoveAll(destroyed.Contains);
         }
     }
 }

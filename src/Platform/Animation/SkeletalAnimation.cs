@@ -39,6 +39,9 @@ public sealed class SkeletalAnimation : Component
 
     public bool HasClip(string name) => clips.ContainsKey(name);
 
+    /// <summary>The length in seconds of a clip, 0 for one it does not have.</summary>
+    public float LengthOf(string name) => clips.TryGetValue(name, out var found) ? found.Length : 0f;
+
     /// <summary>Plays as often as the clip is authored to.</summary>
     public void Play(string name) => Start(name, null, 0f);
 

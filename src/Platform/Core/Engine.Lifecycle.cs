@@ -236,6 +236,7 @@ public sealed partial class Engine
         }
         c.IsDestroyed = true;
         needsCompaction = true;
+        ComponentDestroyed?.Invoke(c);
     }
 
     private void Compact()

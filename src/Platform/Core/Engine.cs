@@ -60,6 +60,9 @@ public sealed partial class Engine
     /// <summary>Raised after a scene has been built (name).</summary>
     public event Action<string>? SceneLoaded;
 
+    /// <summary>Raised when a component has been destroyed (alone or with its object), so registries can forget it.</summary>
+    public event Action<Component>? ComponentDestroyed;
+
     /// <summary>Raised before the application quits, so stored data can be made safe.</summary>
     public event Action? Quitting;
 

@@ -67,7 +67,14 @@ internal sealed class Automation(PointerDriver pointer, Action<string> saveScree
 
     public IEnumerable Screenshot(string path)
     {
-        saveScreenshot(path);
+        try
+        {
+            saveScreenshot(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            throw new AutomationException($"the screenshot \"{path}\" could not be saved ({e.Message})");
+        }
         return NoFrames;
     }
 
@@ -83,6 +90,13 @@ internal sealed class Automation(PointerDriver pointer, Action<string> saveScree
         SceneSearch.Find(pattern) is not null
             ? NoFrames
             : throw new AutomationException($"no active object \"{pattern}\" in scene \"{Engine.Current.ActiveSceneName}\"");
+
+    /// <summary>Stores a setting as a returning player would have it (coins saved, a shop opened).</summary>
+    public static IEnumerable Setting(string key, string value)
+    {
+        StoredSettings.SetString(key, value);
+        return NoFrames;
+    }
 
     public static IEnumerable ExpectSetting(string key, string expected)
     {

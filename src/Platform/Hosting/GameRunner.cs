@@ -9,7 +9,8 @@ namespace SweetStreet.Platform.Hosting;
 /// Runs the game with a backend: sets up a fresh engine, the data folder with its log file and
 /// stored settings, the random seed and the first scene, then loops (input, script, engine step, draw, present) until
 /// the game quits, the frame limit is reached or the script ends. Returns the exit code:
-/// 0 fine, 1 a script failed, 2 the command line or script cannot be used.
+/// 0 fine, 1 a script failed, 2 the command line, script, trace or screenshot cannot be used (or
+/// there is no display), 3 another copy of the game is open on the same data folder.
 /// </summary>
 public sealed class GameRunner(
     HostOptions options,
@@ -19,6 +20,7 @@ public sealed class GameRunner(
     TextWriter? errors = null)
 {
     public const string LogFileName = "log.txt";
+    public const int AlreadyOpenExitCode = 3;
 
     private readonly TextWriter output = output ?? Console.Out;
     private readonly TextWriter errors = errors ?? Console.Error;
@@ -28,6 +30,12 @@ public sealed class GameRunner(
     /// scene loads: the game installs itself and resets its class-wide state here.
     /// </summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>The data folder's files, when the caller opened them (before making a window); else the run opens them.</summary>
+    public PlayerFiles? Files { get; init; }
+
+    /// <summary>How long a script file may take to send anything.</summary>
+    public TimeSpan ScriptWait { get; init; } = ScriptFile.DefaultWait;
 
     /// <summary>The whole program: reads the command line, makes the backend, runs.</summary>
     /// <param name="exportIcons">Writes the icon files into a folder and returns the exit code (a desktop tool).</param>
@@ -69,8 +77,27 @@ public sealed class GameRunner(
             prepare?.Invoke();
             return exportIcons(options.ExportIcons);
         }
-        using var backend = createBackend(options);
-        return new GameRunner(options, backend, defaultScene) { Prepare = prepare }.Run();
+        // The data folder is claimed before a window opens: a second copy leaves without one.
+        using var files = OpenFiles(options);
+        if (files.AlreadyOpen)
+        {
+            Console.Error.WriteLine(AlreadyOpenMessage());
+            return AlreadyOpenExitCode;
+        }
+        IHostBackend backend;
+        try
+        {
+            backend = createBackend(options);
+        }
+        catch (HostStartException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return HostOptions.UsageErrorExitCode;
+        }
+        using (backend)
+        {
+            return new GameRunner(options, backend, defaultScene) { Prepare = prepare, Files = files }.Run();
+        }
     }
 
     public int Run()
@@ -88,32 +115,82 @@ public sealed class GameRunner(
         var (previousAudio, previousMute) = (AudioSystem.Backend, AudioSystem.Muted);
         AudioSystem.UseBackend(backend.Audio);
         AudioSystem.Muted = options.Mute;
-        if (options.DataDir is not null)
-        {
-            DataFolder.Path = DataFolder.Resolve(options.DataDir);
-        }
-        Log.OpenFile(DataFolder.File(LogFileName));
-        Log.Write($"{AppVersion.Text} starting.");
-        using var settings = new SqliteSettingsStore(DataFolder.Path);
-        StoredSettings.Store = settings;
-        using var trace = options.Trace is null ? null : new TraceWriter(options.Trace);
+        var ownFiles = Files is null ? OpenFiles(options) : null;
         try
         {
-            SeedRandomness();
-            Prepare?.Invoke();
-            return RunMode(script);
+            if ((Files ?? ownFiles!).AlreadyOpen)
+            {
+                errors.WriteLine(AlreadyOpenMessage());
+                return AlreadyOpenExitCode;
+            }
+            return RunTraced(script);
         }
         finally
         {
-            Log.CloseFile();
-            StoredSettings.Store = new MemorySettingsStore();
+            ownFiles?.Dispose();
             // The backend is disposed after the run; leave the process its earlier audio.
             AudioSystem.UseBackend(previousAudio);
             AudioSystem.Muted = previousMute;
         }
     }
 
-    private int RunMode(IReadOnlyList<ScriptCommand>? script)
+    private static PlayerFiles OpenFiles(HostOptions options)
+    {
+        UseDataDir(options);
+        return PlayerFiles.Open();
+    }
+
+    private static void UseDataDir(HostOptions options)
+    {
+        if (options.DataDir is not null)
+        {
+            DataFolder.Path = DataFolder.Resolve(options.DataDir);
+        }
+    }
+
+    private static string AlreadyOpenMessage() =>
+        $"The game is already open on the data folder \"{DataFolder.Path}\"; close that copy first (or use another --data-dir).";
+
+    private int RunTraced(IReadOnlyList<ScriptCommand>? script)
+    {
+        if (!TryStartTrace(out var trace))
+        {
+            return HostOptions.UsageErrorExitCode;
+        }
+        using (trace)
+        {
+            SeedRandomness();
+            Prepare?.Invoke();
+            var exit = RunMode(script, trace);
+            if (trace?.Failure is { } failure)
+            {
+                errors.WriteLine($"The trace \"{options.Trace}\" could not be written ({failure}); the run stopped.");
+                return HostOptions.UsageErrorExitCode;
+            }
+            return exit;
+        }
+    }
+
+    private bool TryStartTrace(out TraceWriter? trace)
+    {
+        trace = null;
+        if (options.Trace is null)
+        {
+            return true;
+        }
+        try
+        {
+            trace = new TraceWriter(options.Trace);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            errors.WriteLine($"The trace \"{options.Trace}\" cannot be written ({e.Message}).");
+            return false;
+        }
+    }
+
+    private int RunMode(IReadOnlyList<ScriptCommand>? script, TraceWriter? trace)
     {
         if (options.ListScenes)
         {
@@ -137,47 +214,62 @@ public sealed class GameRunner(
         SceneManager.LoadScene(scene);
         if (script is not null)
         {
-            return RunScript(script);
+            return RunScript(script, trace);
         }
-        Loop(null, null);
-        return 0;
+        return Loop(null, null, trace) ? 0 : HostOptions.UsageErrorExitCode;
     }
 
-    private int RunScript(IReadOnlyList<ScriptCommand> script)
+    private int RunScript(IReadOnlyList<ScriptCommand> script, TraceWriter? trace)
     {
         var pointer = new PointerDriver();
         var runner = new ScriptRunner(script, new Automation(pointer, backend.SaveScreenshot));
-        Loop(pointer, runner);
+        var screenshotSaved = Loop(pointer, runner, trace);
         if (runner.Failure is not null)
         {
             errors.WriteLine($"Script {options.Script} {runner.Failure}");
         }
-        return runner.ExitCode;
+        return runner.ExitCode != 0 || screenshotSaved ? runner.ExitCode : HostOptions.UsageErrorExitCode;
     }
 
-    private void Loop(PointerDriver? pointer, ScriptRunner? script)
+    /// <summary>Plays the frames and saves the --screenshot; false when the screenshot could not be saved.</summary>
+    private bool Loop(PointerDriver? pointer, ScriptRunner? script, TraceWriter? trace)
     {
         var loop = new FrameLoop(backend, pointer);
-        var stopReason = RunFrames(loop, script);
+        var stopReason = RunFrames(loop, script, trace);
         if (stopReason is not null)
         {
             script?.Stopped(stopReason);
         }
-        if (options.Screenshot is not null)
-        {
-            backend.SaveScreenshot(options.Screenshot);
-        }
         Engine.Current.RequestQuit();
+        return options.Screenshot is null || TrySaveScreenshot(options.Screenshot);
+    }
+
+    private bool TrySaveScreenshot(string path)
+    {
+        try
+        {
+            backend.SaveScreenshot(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            errors.WriteLine($"The screenshot \"{path}\" could not be saved ({e.Message}).");
+            return false;
+        }
     }
 
     /// <summary>Runs frames until something stops the run; returns why, or null when the script ended.</summary>
-    private string? RunFrames(FrameLoop loop, ScriptRunner? script)
+    private string? RunFrames(FrameLoop loop, ScriptRunner? script, TraceWriter? trace)
     {
         while (true)
         {
             if (Engine.Current.QuitRequested)
             {
                 return "the game quit";
+            }
+            if (trace?.Failure is not null)
+            {
+                return "the trace could not be written";
             }
             if (options.Frames is { } limit && loop.FramesRun >= limit)
             {
@@ -206,7 +298,7 @@ public sealed class GameRunner(
         }
         try
         {
-            script = ScriptParser.Parse(File.ReadAllText(options.Script));
+            script = ScriptParser.Parse(ScriptFile.Read(options.Script, ScriptWait));
             return true;
         }
         catch (Exception e) when (e is ScriptParseException or IOException or UnauthorizedAccessException)

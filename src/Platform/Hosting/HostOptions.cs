@@ -9,6 +9,9 @@ public sealed record HostOptions
     /// <summary>Exit code for a command line (or script) that cannot be run.</summary>
     public const int UsageErrorExitCode = 2;
 
+    /// <summary>The widest and tallest window asked for; the window is clamped to the screen as well.</summary>
+    public const int MaxWindowSide = 16384;
+
     private static readonly HostOptionRule[] Rules =
     [
         new("--scene", "NAME", "open this scene instead of the first one", (o, v) => o with { Scene = v }),
@@ -136,11 +139,11 @@ public sealed record HostOptions
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w > 0 && h > 0)
+            && w is > 0 and <= MaxWindowSide && h is > 0 and <= MaxWindowSide)
         {
             return new WindowSize(w, h);
         }
-        throw new HostOptionsException($"--window needs WIDTHxHEIGHT such as 1280x720, not \"{value}\".");
+        throw new HostOptionsException($"--window needs WIDTHxHEIGHT such as 1280x720 (each side up to {MaxWindowSide}), not \"{value}\".");
     }
 
     private static string BuildHelpText()

@@ -23,6 +23,6 @@ public interface IHostBackend : IDisposable
     /// <summary>Draws the frame's commands and shows them.</summary>
     void Present(DrawList list);
 
-    /// <summary>Writes the last presented frame as a PNG.</summary>
+    /// <summary>Writes the last presented frame as a PNG; throws an <see cref="IOException"/> when it cannot.</summary>
     void SaveScreenshot(string path);
 }

@@ -24,6 +24,7 @@ internal static class ScriptParser
         new("expect-scene NAME", a => WithName(a, static (_, name) => Automation.ExpectScene(name))),
         new("expect-object NAME", a => WithName(a, static (_, name) => Automation.ExpectObject(name))),
         new("expect-setting KEY VALUE", ExpectSetting),
+        new("setting KEY VALUE", Setting),
     }.ToDictionary(v => v.Name, StringComparer.Ordinal);
 
     public static IReadOnlyList<ScriptCommand> Parse(string text)
@@ -82,6 +83,12 @@ internal static class ScriptParser
 
     private static Func<Automation, IEnumerable> Key(ScriptArguments a) =>
         a.Word(0) == "back" ? static run => run.Back() : throw a.Error($"the only key is \"back\", not \"{a.Word(0)}\"");
+
+    private static Func<Automation, IEnumerable> Setting(ScriptArguments a)
+    {
+        var (key, value) = (a.Word(0), a.Word(1));
+        return _ => Automation.Setting(key, value);
+    }
 
     private static Func<Automation, IEnumerable> ExpectSetting(ScriptArguments a)
     {

@@ -7,7 +7,8 @@ namespace SweetStreet.Platform.Hosting;
 /// <summary>
 /// Writes what happens in a run as JSON lines (--trace): scene loads, notifications, stored
 /// setting writes and log lines, each with the frame number and game time. Every line is flushed
-/// so a crash keeps the trace up to it.
+/// so a crash keeps the trace up to it. A write that fails (a full disk) ends the trace and is
+/// kept in <see cref="Failure"/> for the runner to stop on.
 /// </summary>
 public sealed class TraceWriter : IDisposable
 {
@@ -33,6 +34,9 @@ public sealed class TraceWriter : IDisposable
         Log.LineWritten += OnLogLine;
     }
 
+    /// <summary>Why the trace stopped being written, or null while it is fine.</summary>
+    public string? Failure { get; private set; }
+
     public void Dispose()
     {
         engine.SceneLoaded -= OnSceneLoaded;
@@ -41,8 +45,15 @@ public sealed class TraceWriter : IDisposable
         Log.LineWritten -= OnLogLine;
         lock (gate)
         {
-            json.Dispose();
-            file.Dispose();
+            try
+            {
+                json.Dispose();
+                file.Dispose();
+            }
+            catch (IOException)
+            {
+                // The failure was kept when it happened; nothing more can be written.
+            }
         }
     }
 
@@ -58,20 +69,36 @@ public sealed class TraceWriter : IDisposable
     {
         lock (gate)
         {
-            json.WriteStartObject();
-            json.WriteNumber("frame", Clock.FrameCount);
-            json.WriteNumber("time", Math.Round(Clock.Time, 4));
-            json.WriteString("kind", kind);
-            json.WriteString(firstName, first);
-            if (secondName is not null)
+            if (Failure is not null)
             {
-                json.WriteString(secondName, second);
+                return;
             }
-            json.WriteEndObject();
-            json.Flush();
-            json.Reset();
-            file.WriteByte((byte)'\n');
-            file.Flush();
+            try
+            {
+                WriteLine(kind, firstName, first, secondName, second);
+            }
+            catch (IOException e)
+            {
+                Failure = e.Message;
+            }
         }
+    }
+
+    private void WriteLine(string kind, string firstName, string first, string? secondName, string? second)
+    {
+        json.WriteStartObject();
+        json.WriteNumber("frame", Clock.FrameCount);
+        json.WriteNumber("time", Math.Round(Clock.Time, 4));
+        json.WriteString("kind", kind);
+        json.WriteString(firstName, first);
+        if (secondName is not null)
+        {
+            json.WriteString(secondName, second);
+        }
+        json.WriteEndObject();
+        json.Flush();
+        json.Reset();
+        file.WriteByte((byte)'\n');
+        file.Flush();
     }
 }

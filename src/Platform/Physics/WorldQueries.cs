@@ -32,9 +32,10 @@ internal sealed class WorldQueries(World world)
     private RayHit nearest;
     private float rayLength;
 
-    /// <summary>Shapes that contain <paramref name="at"/>, nearest to the viewer (smallest z) first.</summary>
+    /// <summary>Shapes that contain <paramref name="at"/>, nearest to the viewer (smallest z) first; <paramref name="into"/> is emptied first.</summary>
     public List<Collider> OverlapPoint(Vector2 at, QueryFilter query, List<Collider> into)
     {
+        into.Clear();
         (filter, point, colliders) = (query, at.ToAether(), into);
         var box = new AABB(point, 2 * PointSlop, 2 * PointSlop);
         world.QueryAABB(onPointCandidate ??= OnPointCandidate, ref box);
@@ -42,9 +43,10 @@ internal sealed class WorldQueries(World world)
         return into;
     }
 
-    /// <summary>Shapes that overlap the circle, nearest to the viewer first.</summary>
+    /// <summary>Shapes that overlap the circle, nearest to the viewer first; <paramref name="into"/> is emptied first.</summary>
     public List<Collider> OverlapCircle(Vector2 center, float radius, QueryFilter query, List<Collider> into)
     {
+        into.Clear();
         (filter, colliders) = (query, into);
         probe.Radius = MathF.Max(radius, PointSlop);
         probeTransform = new AetherTransform(center.ToAether(), 0f);
@@ -57,7 +59,6 @@ internal sealed class WorldQueries(World world)
     /// <summary>The first shape along the ray; a shape around the origin is hit at distance 0.</summary>
     public RayHit Raycast(Vector2 origin, Vector2 direction, float distance, QueryFilter query)
     {
-        scratch.Clear();
         OverlapPoint(origin, query, scratch);
         if (scratch.Count > 0)
         {
@@ -68,10 +69,10 @@ internal sealed class WorldQueries(World world)
         return nearest;
     }
 
-    /// <summary>Every shape along the ray once, nearest first; shapes around the origin at distance 0.</summary>
+    /// <summary>Every shape along the ray once, nearest first; shapes around the origin at distance 0; <paramref name="into"/> is emptied first.</summary>
     public List<RayHit> RaycastAll(Vector2 origin, Vector2 direction, float distance, QueryFilter query, List<RayHit> into)
     {
-        scratch.Clear();
+        into.Clear();
         OverlapPoint(origin, query, scratch);
         foreach (var inside in scratch)
         {

@@ -41,6 +41,27 @@ public static class DataFolder
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), AppFolderName);
     }
 
+    /// <summary>
+    /// Makes the data folder if needed and checks that files can be made in it; returns why not
+    /// (a file in its place, a read-only or missing parent, a name too long), or null when it can.
+    /// </summary>
+    public static string? Prepare()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path);
+            var probe = System.IO.Path.Combine(Path, $".write-check-{Environment.ProcessId}");
+            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return e.Message;
+        }
+    }
+
     /// <summary>Full path of a file in the data folder, creating the folder on first use.</summary>
     public static string File(string name)
     {

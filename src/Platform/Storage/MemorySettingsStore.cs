@@ -3,7 +3,16 @@ namespace SweetStreet.Platform.Storage;
 /// <summary>A store that forgets everything with the process (tests, or no writable folder).</summary>
 public sealed class MemorySettingsStore : ISettingsStore
 {
-    private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> values;
+
+    public MemorySettingsStore()
+        : this(new Dictionary<string, string>())
+    {
+    }
+
+    /// <summary>Starts with <paramref name="initial"/> (what a store that cannot be written still held).</summary>
+    public MemorySettingsStore(IReadOnlyDictionary<string, string> initial) =>
+        values = new Dictionary<string, string>(initial, StringComparer.Ordinal);
 
     public bool TryGet(string key, out string value) => values.TryGetValue(key, out value!);
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Microsoft.Data.Sqlite;
 using SweetStreet.Platform.Core;
 
 namespace SweetStreet.Platform.Storage;
@@ -12,6 +11,7 @@ namespace SweetStreet.Platform.Storage;
 public static class StoredSettings
 {
     private static ISettingsStore store = new MemorySettingsStore();
+    private static string? unsavedReason;
 
     /// <summary>Raised after every write (key, new value; null when deleted).</summary>
     public static event Action<string, string?>? Changed;
@@ -19,12 +19,25 @@ public static class StoredSettings
     public static ISettingsStore Store
     {
         get => store;
-        set => store = value;
+        set
+        {
+            store = value;
+            unsavedReason = null;
+        }
     }
 
     /// <summary>
-    /// Installs the settings file of <paramref name="dataFolder"/> as the store. When the folder
-    /// cannot hold it, the game runs on with settings kept in memory and a log line.
+    /// False when this run cannot keep progress: the settings live in memory because the data
+    /// folder or its settings file cannot be written, or a write to the file has failed.
+    /// </summary>
+    public static bool CanSave => unsavedReason is null && store is not SqliteSettingsStore { WriteFailed: true };
+
+    /// <summary>
+    /// Installs the settings file of <paramref name="dataFolder"/> as the store. A file that cannot
+    /// be opened, has the wrong shape or cannot be written is moved aside and replaced, keeping
+    /// what could be read from it; when even that fails (a read-only folder, a folder in the
+    /// file's place) the run keeps the settings in memory, <see cref="CanSave"/> turns false and
+    /// the log says why.
     /// </summary>
     public static ISettingsStore Open(string dataFolder)
     {
@@ -33,11 +46,51 @@ public static class StoredSettings
         {
             store = new SqliteSettingsStore(dataFolder);
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (IsOpenFailure(e))
         {
-            Log.Write($"Stored settings cannot be kept in \"{dataFolder}\"; this run keeps them in memory", e);
-            store = new MemorySettingsStore();
+            store = Replace(dataFolder, e);
         }
+        return store;
+    }
+
+    private static ISettingsStore Replace(string dataFolder, Exception problem)
+    {
+        var filePath = System.IO.Path.Combine(dataFolder, SqliteSettingsStore.FileName);
+        var kept = SqliteSettingsStore.ReadValues(filePath);
+        if (File.Exists(filePath) && !SqliteSettingsStore.IsBusy(problem))
+        {
+            try
+            {
+                var aside = SqliteSettingsStore.MoveAside(filePath);
+                if (kept.Count == 0)
+                {
+                    // A folder as its journal stops reads too, until it has been moved.
+                    kept = SqliteSettingsStore.ReadValues(aside);
+                }
+                var fresh = new SqliteSettingsStore(dataFolder);
+                fresh.Import(kept);
+                Log.Warn($"Stored settings \"{filePath}\" could not be used ({problem.Message}); moved to \"{aside}\" and replaced, keeping {kept.Count} values.");
+                return fresh;
+            }
+            catch (Exception e) when (IsOpenFailure(e))
+            {
+                problem = e;
+            }
+        }
+        unsavedReason = problem.Message;
+        Log.Warn($"Stored settings cannot be kept in \"{dataFolder}\" ({problem.Message}); this run keeps {kept.Count} values in memory and progress can't be saved.");
+        return new MemorySettingsStore(kept);
+    }
+
+    /// <summary>
+    /// Plays from memory because the data folder cannot be written (<paramref name="reason"/>),
+    /// starting from what its settings file still holds.
+    /// </summary>
+    public static ISettingsStore OpenInMemory(string dataFolder, string reason)
+    {
+        Close();
+        store = new MemorySettingsStore(SqliteSettingsStore.ReadValues(System.IO.Path.Combine(dataFolder, SqliteSettingsStore.FileName)));
+        unsavedReason = reason;
         return store;
     }
 
@@ -45,7 +98,7 @@ public static class StoredSettings
     public static void Close()
     {
         (store as IDisposable)?.Dispose();
-        store = new MemorySettingsStore();
+        Store = new MemorySettingsStore();
     }
 
     public static bool HasKey(string key) => store.TryGet(key, out _);
@@ -80,6 +133,9 @@ public static class StoredSettings
         store.DeleteAll();
         Changed?.Invoke("*", null);
     }
+
+    private static bool IsOpenFailure(Exception e) =>
+        SqliteSettingsStore.IsStorageFailure(e) || e is NotSupportedException or ArgumentException;
 
     private static void Write(string key, string value)
     {

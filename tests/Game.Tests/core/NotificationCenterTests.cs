@@ -188,7 +188,7 @@ public sealed class NotificationCenterTests : GameTest
     }
 
     [Fact]
-    public void An_observer_destroyed_by_a_scene_load_is_skipped_then_pruned_and_the_entry_stays()
+    public void An_observer_destroyed_by_a_scene_load_is_forgotten_at_once_and_the_entry_stays()
     {
         SceneManager.Register("First", () => NewProbe("old", "Ping"));
         SceneManager.Register("Second", () => { });
@@ -198,7 +198,7 @@ public sealed class NotificationCenterTests : GameTest
         SceneObject.DontDestroyOnLoad(survivor.Owner);
         SceneManager.LoadScene("Second");
         Frames(1);
-        Assert.Equal(2, Center.ObserverCount("Ping"));
+        Assert.Equal(1, Center.ObserverCount("Ping"));
 
         Center.PostNotification(null, "Ping");
         Assert.Equal(["kept:Ping"], Heard);

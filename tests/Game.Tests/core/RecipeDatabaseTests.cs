@@ -129,17 +129,17 @@ public sealed class RecipeDatabaseTests : GameTest
     }
 
     [Fact]
-    public void A_database_that_cannot_be_opened_is_logged_and_the_game_goes_on()
+    public void A_folder_in_the_databases_place_is_moved_aside_and_the_restaurant_opens()
     {
         Directory.CreateDirectory(DbPath);
+        File.WriteAllText(Path.Combine(DbPath, "kept.txt"), "x");
         var screen = SeedOnLoadingScreen<DataBaseJuice>();
         GameData2.InitCurrentJuice(1);
-        GameData2.InitJuiceStageList(1, 1);
 
-        Assert.Equal(0, screen.Released);
-        Assert.Null(GameData2.CurrentCookingInfo);
-        Assert.Empty(GameData2.CookingObjectList!);
-        Assert.Contains(LogLines, l => l.StartsWith("Seeding tb_juice failed", StringComparison.Ordinal));
-        Assert.Contains(LogLines, l => l.StartsWith("Reading tb_juice failed", StringComparison.Ordinal));
+        Assert.Equal(1, screen.Released);
+        Assert.Equal(RecipeSeeds.Juice[0].OrderName, GameData2.CurrentCookingInfo!.OrderName);
+        var aside = Assert.Single(Directory.GetDirectories(DataDir, "Game.db.damaged-*"));
+        Assert.True(File.Exists(Path.Combine(aside, "kept.txt")));
+        Assert.Contains(LogLines, l => l.StartsWith("\"Game.db\" was damaged; moved it to", StringComparison.Ordinal));
     }
 }

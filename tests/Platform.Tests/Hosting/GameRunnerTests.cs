@@ -49,6 +49,13 @@ public sealed class GameRunnerTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_script_can_store_a_setting_a_returning_player_would_have()
+    {
+        Assert.Equal(0, RunScript("setting Coins 9\nexpect-setting Coins 9"));
+        Assert.Equal(0, RunScript("expect-setting Coins 9"));
+    }
+
+    [Fact]
     public void A_failing_expectation_exits_1_naming_its_line_text_and_reason()
     {
         var exit = RunScript("""

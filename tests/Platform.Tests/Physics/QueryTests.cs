@@ -88,6 +88,11 @@ public sealed class QueryTests : PhysicsTest
         Assert.Equal("Front", Queries.OverlapPoint(Vector2.Zero, layerMask: 1 << 3)?.Name);
         Assert.Equal(["Middle", "Back"], Queries.OverlapPointAll(Vector2.Zero, layerMask: ~(1 << 3)).Select(c => c.Name));
         Assert.Equal("Front", Queries.Raycast(Vector2.Zero, Vector2.Zero, 0).Collider?.Name);
+
+        // A list kept between frames holds only this query's shapes.
+        var reused = Queries.OverlapPointAll(Vector2.Zero);
+        Assert.Equal(["Middle", "Back"], Queries.OverlapPointAll(Vector2.Zero, layerMask: ~(1 << 3), results: reused).Select(c => c.Name));
+        Assert.Empty(Queries.OverlapPointAll(new Vector2(50, 50), results: reused));
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace SweetStreet.Game.Core.BaseData;
 
 /// <summary>
 /// On a restaurant's loading screen: makes sure its table and seed rows exist, then releases the
-/// loading screen. If the database cannot be used, the screen is not released (and it is logged).
+/// loading screen. When "Game.db" takes no writes (a read-only file or folder), the run goes on
+/// from a copy in memory, so the restaurant always opens.
 /// </summary>
 public abstract class RecipeSeeder : Component
 {
@@ -13,10 +14,16 @@ public abstract class RecipeSeeder : Component
 
     protected override void OnStart()
     {
-        if (Seed())
+        if (Seed() || (!RecipeDatabase.InMemory && SeedInMemory()))
         {
             NotificationCenter.DefaultCenter.PostNotification(this, UI_Loading.LoadFinish);
         }
+    }
+
+    private bool SeedInMemory()
+    {
+        RecipeDatabase.UseMemory($"seeding {Table.Name} failed");
+        return Seed();
     }
 
     private bool Seed()
@@ -24,7 +31,7 @@ public abstract class RecipeSeeder : Component
         using var db = new DbAccess();
         try
         {
-            db.OpenDB(RecipeDatabase.ConnectionString(RecipeDatabase.Locate()));
+            db.OpenDB(RecipeDatabase.UsableConnectionString());
             if (!db.IsOpen)
             {
                 return false;
@@ -38,7 +45,7 @@ public abstract class RecipeSeeder : Component
         }
         catch (Exception e) when (RecipeDatabase.IsStorageFailure(e))
         {
-            Log.Write($"Seeding {Table.Name} failed", e);
+            Log.Warn($"Seeding {Table.Name} failed: {e.Message}");
             return false;
         }
     }

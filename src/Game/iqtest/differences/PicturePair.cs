@@ -29,4 +29,20 @@ public sealed record PicturePair(string Scene, string Picture, IReadOnlyList<Pic
             new Spot("Lamp", "IQSpotLamp", "IQSpotLamp", new Vector2(2.85f, 1.05f)),
         ],
         ["apple", "toycar", "flower", "bell"]);
+
+    /// <summary>Level 6, "Test_A_6_2": a park by a pond with a kite, a duck, the sun and a boat that differ.</summary>
+    public static PicturePair Park { get; } = new(
+        "Test_A_6_2",
+        "IQParkPicture",
+        [
+            new Spot("Kite", "IQSpotKiteRed", "IQSpotKiteGreen", new Vector2(-0.6f, 1.55f)),
+            new Spot("Duck", "IQSpotDuck", "IQSpotDuckGone", new Vector2(0.75f, -1.25f)),
+            new Spot("Sun", "IQSpotSunRays", "IQSpotSunRound", new Vector2(2.6f, 1.75f)),
+            new Spot("Boat", "IQSpotBoatSail", "IQSpotBoatBare", new Vector2(2.45f, -1.3f)),
+            new Spot("Tree", "IQSpotTree", "IQSpotTree", new Vector2(-2.65f, 0.25f)),
+            new Spot("Bench", "IQSpotBench", "IQSpotBench", new Vector2(-1.4f, -1.6f)),
+            new Spot("Cloud", "IQSpotCloud", "IQSpotCloud", new Vector2(1.05f, 1.95f)),
+            new Spot("Butterfly", "IQSpotButterfly", "IQSpotButterfly", new Vector2(-0.75f, -0.3f)),
+        ],
+        ["kite", "duck", "sun", "boat"]);
 }

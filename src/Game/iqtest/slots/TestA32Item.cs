@@ -42,7 +42,6 @@ public sealed class TestA32Item : DraggablePiece
 
     private Collider? NearestSlot()
     {
-        near.Clear();
         Physics.OverlapCircleAll(Transform.Position2, DistanceMin, 1 << PieceTags.InteractLayer, results: near);
         Collider? nearest = null;
         var best = float.MaxValue;

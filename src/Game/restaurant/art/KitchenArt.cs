@@ -16,6 +16,7 @@ public static class KitchenArt
     private const string Wall = "#FFF6E4";
     private const string Tile = "#FBE3C4";
     private const string Wood = "#D9A066";
+    private const float ShelfDrop = 190;
 
     public static string? Generate(string name) => name switch
     {
@@ -51,15 +52,16 @@ public static class KitchenArt
         $"<circle cx=\"1380\" cy=\"160\" r=\"34\" fill=\"{Palette.Lighten(Palette.Yellow, 0.3f)}\"/>",
         $"<ellipse cx=\"1580\" cy=\"300\" rx=\"60\" ry=\"22\" fill=\"#FFFFFF\" fill-opacity=\"0.8\"/>");
 
-    // A wall shelf with jars, one accent colour per stage so each area feels its own.
-    private static string Shelf(string accent) => Invariant(
-        $"<rect x=\"120\" y=\"200\" width=\"520\" height=\"26\" rx=\"10\" fill=\"{Wood}\" {Stroke(8)}/>",
-        $"<rect x=\"160\" y=\"118\" width=\"90\" height=\"82\" rx=\"18\" fill=\"{Palette.Lighten(accent, 0.5f)}\" {Stroke(7)}/>",
-        $"<rect x=\"150\" y=\"104\" width=\"110\" height=\"24\" rx=\"10\" fill=\"{accent}\" {Stroke(7)}/>",
-        $"<rect x=\"300\" y=\"140\" width=\"70\" height=\"60\" rx=\"16\" fill=\"{Palette.Lighten(Palette.Yellow, 0.4f)}\" {Stroke(7)}/>",
-        $"<rect x=\"292\" y=\"128\" width=\"86\" height=\"20\" rx=\"8\" fill=\"{Palette.Red}\" {Stroke(7)}/>",
-        $"<circle cx=\"470\" cy=\"160\" r=\"40\" fill=\"{Palette.Lighten(accent, 0.3f)}\" {Stroke(7)}/>",
-        $"<path d=\"M560 200 L580 120 L620 120 L640 200 Z\" fill=\"{Palette.Cream}\" {Stroke(7)}/>");
+    // A wall shelf with jars, one accent colour per stage so each area feels its own. It hangs low
+    // enough to clear the hearts and the flavour strip drawn over the top left corner, and ends
+    // before the berry plants start.
+    private static string Shelf(string accent) => Invariant($"<g transform=\"translate(0 {ShelfDrop})\">") + Invariant(
+        $"<rect x=\"100\" y=\"200\" width=\"340\" height=\"26\" rx=\"10\" fill=\"{Wood}\" {Stroke(8)}/>",
+        $"<rect x=\"130\" y=\"118\" width=\"90\" height=\"82\" rx=\"18\" fill=\"{Palette.Lighten(accent, 0.5f)}\" {Stroke(7)}/>",
+        $"<rect x=\"120\" y=\"104\" width=\"110\" height=\"24\" rx=\"10\" fill=\"{accent}\" {Stroke(7)}/>",
+        $"<rect x=\"254\" y=\"140\" width=\"70\" height=\"60\" rx=\"16\" fill=\"{Palette.Lighten(Palette.Yellow, 0.4f)}\" {Stroke(7)}/>",
+        $"<rect x=\"246\" y=\"128\" width=\"86\" height=\"20\" rx=\"8\" fill=\"{Palette.Red}\" {Stroke(7)}/>",
+        $"<circle cx=\"384\" cy=\"164\" r=\"36\" fill=\"{Palette.Lighten(accent, 0.3f)}\" {Stroke(7)}/>") + "</g>";
 
     private static string Counter(string accent) => Invariant(
         $"<rect x=\"-10\" y=\"{CounterTop}\" width=\"{Width + 20}\" height=\"60\" fill=\"{Palette.Lighten(accent, 0.55f)}\" {Stroke(10)}/>",

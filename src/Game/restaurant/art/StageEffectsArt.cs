@@ -7,7 +7,7 @@ namespace SweetStreet.Game.Restaurant.Art;
 /// The first stages' pieces: the count-in badges "CountDown3", "CountDown2", "CountDown1",
 /// "CountDownGo"; the knife's "SliceSlash"; juice splats "JuiceSplatA{F}" and "JuiceSplatB{F}"
 /// in each fruit's juice colour; the finishing "BurstStar"; and the berry plants "BerryBranch"
-/// and "StrawberryPlant".
+/// and "StrawberryPlant" (drawn by <see cref="BerryPlantArt"/>).
 /// </summary>
 public static class StageEffectsArt
 {
@@ -29,8 +29,8 @@ public static class StageEffectsArt
             "CountDownGo" => Go(),
             "SliceSlash" => Slash(),
             "BurstStar" => Burst(),
-            "BerryBranch" => Branch(),
-            "StrawberryPlant" => Plant(),
+            "BerryBranch" => BerryPlantArt.Branch(),
+            "StrawberryPlant" => BerryPlantArt.Plant(),
             _ => null,
         };
     }
@@ -70,26 +70,4 @@ public static class StageEffectsArt
     private static string Burst() => Document(300, 300, Invariant(
         $"<polygon points=\"{Points(Radial(150, 150, 10, 140, 70))}\" fill=\"{Palette.Yellow}\" {Stroke(8)}/>",
         $"<polygon points=\"{Points(Radial(150, 150, 10, 90, 50, -72))}\" fill=\"#FFFFFF\" fill-opacity=\"0.8\"/>"));
-
-    private static string Branch() => Document(900, 420, Invariant(
-        $"<path d=\"M20 300 Q300 200 450 240 T880 180\" fill=\"none\" {Stroke(40)}/>",
-        $"<path d=\"M20 300 Q300 200 450 240 T880 180\" fill=\"none\" stroke=\"{Palette.Brown}\" stroke-width=\"26\" stroke-linecap=\"round\"/>",
-        $"<path d=\"M300 228 Q320 300 290 360 M600 232 Q640 300 610 350 M160 262 Q150 330 180 380\" fill=\"none\" stroke=\"{Palette.Brown}\" stroke-width=\"12\" stroke-linecap=\"round\"/>") +
-        Leaves(new (float, float, float)[] { (120, 250, -40), (380, 220, -120), (520, 240, -30), (760, 190, -140), (700, 210, 20) }));
-
-    private static string Plant() => Document(900, 420, Invariant(
-        $"<path d=\"M20 330 Q450 190 880 300\" fill=\"none\" {Stroke(30)}/>",
-        $"<path d=\"M20 330 Q450 190 880 300\" fill=\"none\" stroke=\"{Palette.Leaf}\" stroke-width=\"18\" stroke-linecap=\"round\"/>",
-        $"<path d=\"M180 280 Q190 320 170 350 M450 260 Q460 310 440 340 M720 270 Q740 310 720 350\" fill=\"none\" stroke=\"{Palette.Leaf}\" stroke-width=\"10\" stroke-linecap=\"round\"/>") +
-        Leaves(new (float, float, float)[] { (90, 300, -60), (300, 250, -110), (600, 250, -70), (820, 280, -120), (480, 240, -20) }));
-
-    private static string Leaves((float X, float Y, float Angle)[] leaves)
-    {
-        var parts = new List<FormattableString>();
-        foreach (var (x, y, angle) in leaves)
-        {
-            parts.Add($"<path d=\"M{x} {y} Q{x + 45} {y - 40} {x + 100} {y} Q{x + 45} {y + 40} {x} {y} Z\" transform=\"rotate({angle} {x} {y})\" fill=\"{Palette.Green}\" {Stroke(7)}/>");
-        }
-        return Invariant([.. parts]);
-    }
 }

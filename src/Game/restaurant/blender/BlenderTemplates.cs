@@ -107,6 +107,7 @@ public static class BlenderTemplates
         blending.ClipFinish = JuiceSounds.Get(JuiceSounds.Finish);
         blending.ClipBlending10 = JuiceSounds.Get(JuiceSounds.Blending);
         blending.Enabled = false;
+        HintHand.Add(obj.Transform, HintGesture.Hold, () => obj.Transform.Position, ready: () => blending.Enabled);
         return blending;
     }
 

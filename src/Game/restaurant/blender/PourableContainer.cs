@@ -43,6 +43,9 @@ public abstract class PourableContainer : Component
     {
         originalPosition = Transform.Position;
         Target = SceneObject.Find(TargetName);
+        // Shows a child who waits the drag into the target.
+        var target = Target?.Transform;
+        HintHand.Add(Transform, HintGesture.Drag, () => Transform.Position, () => (target?.Position ?? Transform.Position) + Vector3.UnitY, () => !isRotating);
         NotificationCenter.DefaultCenter.AddObserver(this, DropTarget.EnterName);
         NotificationCenter.DefaultCenter.AddObserver(this, DropTarget.LeaveName);
     }

@@ -57,7 +57,16 @@ public static class JuiceMarketScene
         rack.Gos = groups;
         rack.Cart = cart;
         rack.PlayedColor = new Color(0.55f, 0.55f, 0.55f, 1f);
+        AddPickHint(groups[0]!, cart, drop);
         return cart;
+    }
+
+    // Once the cart has rolled in: a fruit from the rack into the cart.
+    private static void AddPickHint(SceneObject group, SceneObject cart, SceneObject drop)
+    {
+        var fruit = group.Transform.GetChild(0);
+        HintHand.Add(null, HintGesture.Drag, () => fruit.Position, () => drop.Transform.Position,
+            () => cart.Transform.Position.X <= CartAnimations.Parked.X + 0.01f);
     }
 
     private static SceneObject BuildCart(string kitchenScene)

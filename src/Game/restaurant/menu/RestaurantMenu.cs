@@ -1,6 +1,8 @@
 using System.Numerics;
 using SweetStreet.Game.Art;
 using SweetStreet.Game.Core;
+using SweetStreet.Game.Kitchen.Deepfry.Scenes;
+using SweetStreet.Game.Kitchen.Scenes;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Rendering;
@@ -24,8 +26,8 @@ public static class RestaurantMenu
         var root = new SceneObject(Template);
         var menu = Menu(root.Transform);
         var menuCanvas = menu.GetComponent<Canvas>()!;
-        menu.CvsSalad = KitchenPanel("CvsSalad", root.Transform, "MenuCardSalad", menuCanvas);
-        menu.CvsDeepfry = KitchenPanel("CvsDeepfry", root.Transform, "MenuCardDeepfry", menuCanvas);
+        menu.CvsSalad = SaladMenuPanel.Build(root.Transform, menuCanvas);
+        menu.CvsDeepfry = DeepfryMenuPanel.Build(root.Transform, menuCanvas);
         Tips(root.Transform, menu.Owner);
         return root;
     }
@@ -79,7 +81,8 @@ public static class RestaurantMenu
     private static UiButton Card(Component panel, string name, string sprite, string label, int slot, Action choose)
     {
         var button = Button(name, panel, sprite, new Vector2(-570f + (slot * 380f), -60f), CardSize, choose);
-        Label(button, label, new Vector2(0f, -146f), 54f, name: name + "Label");
+        // Centred on the coloured band under the picture, clear of the card's lower edge.
+        Label(button, label, new Vector2(0f, -126f), 54f, name: name + "Label");
         return button;
     }
 
@@ -119,21 +122,5 @@ public static class RestaurantMenu
         var ok = Button("ButtonOK", panel, "ButtonGreen", new Vector2(0f, -310f), new Vector2(360f, 135f), tips.ButtonOK);
         Label(ok, "OK", new Vector2(0f, 6f), 64f, name: "ButtonOKLabel");
         return tips;
-    }
-
-    // The dishes of these kitchens are not in the game yet; their panels say so.
-    private static Canvas KitchenPanel(string name, Transform parent, string card, Canvas menu)
-    {
-        var canvas = Hidden(NewCanvas(name, 25, parent));
-        Dimmer(canvas);
-        var panel = Panel(name + "Panel", canvas, Vector2.Zero, new Vector2(1100f, 770f));
-        Image(name + "Picture", panel, card, new Vector2(0f, 60f), CardSize).RaycastTarget = false;
-        Text(panel, "Coming soon!", new Vector2(0f, -200f), 72f, name: name + "Soon");
-        RoundButton("ButtonBackToMenu", panel, "Orange", "Back", new Vector2(-440f, 290f), () =>
-        {
-            MenuCanvases.Set(canvas, false);
-            MenuCanvases.Set(menu, true);
-        }, 150);
-        return canvas;
     }
 }

@@ -21,6 +21,21 @@ public static class EatingRestaurantBuilder
 {
     private static readonly Vector2 MouthSize = new(1.3f, 1.1f);
 
+    /// <summary>Where coins land on the restaurants' shared bench ("RestaurantTable" at y −3, scaled 1.1): its front edge.</summary>
+    public const float BenchTopY = -2.2f;
+
+    /// <summary>
+    /// A restaurant where the customer is fed: the room and bench, the customer who came in seated,
+    /// the food <paramref name="served"/> makes (after the customer sits), the reward and the coin counter.
+    /// </summary>
+    public static void EatingRestaurant(Func<SceneObject> served, AudioClip? eat, AudioClip[] tasteGood, AudioClip[] tasteBad, AudioClip? celebrate, AudioClip? blast, AudioClip? coinsDrop)
+    {
+        Room("RestaurantRoom", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
+        SeatEatingCustomer(eat, tasteGood, tasteBad);
+        Reward(served(), BenchTopY, celebrate, blast, coinsDrop, sparksTo: new Vector3(6.5f, 3.8f, -3f));
+        Menu.RestaurantMenu.CoinCounter(new SceneObject("Interface").Transform);
+    }
+
     /// <summary>The camera, the room behind everything and the table at <paramref name="tableAt"/>; each object is named after its sprite.</summary>
     public static Camera Room(string room, string table, Vector3 tableAt, float tableScale = 1f)
     {

@@ -46,7 +46,14 @@ public sealed class JuiceCupReadyToDrink : Component
         JuiceInCup?.SetTexture(id >= 0 && id < JuiceInCupTextures.Length ? JuiceInCupTextures[id] : null);
         ShowDecoration(JuiceDecoration1, Sprites1, GameData2.JuiceDecoration1Number);
         ShowDecoration(JuiceDecoration2, Sprites2, GameData2.JuiceDecoration2Number);
+        // Once the customer sits: the cup carried so its straw reaches the mouth.
+        HintHand.Add(Transform, HintGesture.Drag, () => Transform.Position, () => Transform.Position + MouthReach(), () => Enabled && FindMouth() is not null);
     }
+
+    private Transform? FindMouth() => mouthPoint ??= SceneObject.Find(MouthPointName)?.Transform;
+
+    private Vector3 MouthReach() =>
+        mouthPoint is null || DrinkPoint is null ? Vector3.Zero : new Vector3(mouthPoint.Position2 - DrinkPoint.Position2, 0f);
 
     protected override void OnUpdate()
     {
@@ -81,12 +88,11 @@ public sealed class JuiceCupReadyToDrink : Component
 
     private void DrinkIfAtMouth()
     {
-        mouthPoint ??= SceneObject.Find(MouthPointName)?.Transform;
-        if (mouthPoint is null || DrinkPoint is null)
+        if (FindMouth() is not { } mouth || DrinkPoint is null)
         {
             return;
         }
-        if (Vector2.Distance(DrinkPoint.Position2, mouthPoint.Position2) > DrinkMinDistance)
+        if (Vector2.Distance(DrinkPoint.Position2, mouth.Position2) > DrinkMinDistance)
         {
             drinking = false;
             return;

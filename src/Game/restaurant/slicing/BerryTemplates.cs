@@ -15,10 +15,15 @@ public static class BerryTemplates
     public const string Strawberries = "StraberryPick";
     public const string Stick = "BerryStick";
 
-    private const float StickY = 1.6f;
+    /// <summary>Where the plant hangs, above the stage's centre; the berries hang from it at their spots.</summary>
+    public const float StickY = 1.6f;
 
-    private static readonly Vector2[] BlueberrySpots = [new(-3.5f, 0.5f), new(-2.1f, 0.2f), new(-0.5f, 0.4f), new(1.0f, 0.5f), new(2.5f, 0.9f), new(3.7f, 1.1f)];
-    private static readonly Vector2[] StrawberrySpots = [new(-3.0f, 0.1f), new(-1.2f, 0.3f), new(0.6f, 0.3f), new(2.4f, 0.3f), new(3.8f, 0.5f)];
+    public static readonly Vector2[] BlueberrySpots = [new(-3.5f, 0.5f), new(-2.1f, 0.2f), new(-0.5f, 0.4f), new(1.0f, 0.5f), new(2.5f, 0.9f), new(3.7f, 1.1f)];
+    public static readonly Vector2[] StrawberrySpots = [new(-3.0f, 0.1f), new(-1.2f, 0.3f), new(0.6f, 0.3f), new(2.4f, 0.3f), new(3.8f, 0.5f)];
+
+    /// <summary>Where a berry's stem meets it, from the berry's centre: the blueberry's top, the strawberry's stalk.</summary>
+    public static readonly Vector2 BlueberryStemEnd = new(0f, 0.15f);
+    public static readonly Vector2 StrawberryStemEnd = new(0.07f, 0.45f);
 
     public static void Register()
     {
@@ -44,6 +49,9 @@ public static class BerryTemplates
         {
             Berry(berryName + (k + 1), berrySprite, berryScale, spots[k], obj.Transform);
         }
+        // A long press on the middle berry shows how one comes off.
+        var shown = obj.Transform.GetChild(1 + (spots.Length / 2));
+        HintHand.Add(obj.Transform, HintGesture.Hold, () => shown.Position);
         manager.BerryCount = spots.Length;
         manager.StrawberryStick = stick;
         manager.ParticleFinish = SliceTemplates.Burst;

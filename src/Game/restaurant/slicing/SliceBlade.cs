@@ -75,7 +75,6 @@ public sealed class SliceBlade : Component, IDrawSource
 
     private bool StageObjectAt(Vector2 world)
     {
-        overlaps.Clear();
         foreach (var shape in Physics.OverlapPointAll(world, StageLayers, results: overlaps))
         {
             if (shape.Tag == StageTag.Name)
@@ -94,7 +93,6 @@ public sealed class SliceBlade : Component, IDrawSource
         {
             return false;
         }
-        hits.Clear();
         foreach (var hit in Physics.RaycastAll(from, path / length, length, StageLayers, results: hits))
         {
             if (hit.Collider?.Tag == StageTag.Name)

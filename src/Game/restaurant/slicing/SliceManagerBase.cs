@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SweetStreet.Game.Core;
 using SweetStreet.Game.Core.Audio;
+using SweetStreet.Game.Kit;
 using SweetStreet.Platform.Audio;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
@@ -22,6 +23,9 @@ public abstract class SliceManagerBase : Component
 
     private const float EndWait = 2f;
     private const float PieceImpulse = 8f;
+    private const float CounterTop = 3.9f;
+    private const float SwipeHintSeconds = 0.8f;
+    private static readonly Vector3 CounterOffset = new(2.2f, 0.6f, 0f);
 
     public string[] Foods = [];
     public string[] FoodPiece = [];
@@ -49,6 +53,7 @@ public abstract class SliceManagerBase : Component
     private SliceBlade? blade;
     private int fruitID;
     private SwipeTracker swipe = null!;
+    private CutCounter? counter;
 
     /// <summary>The fruit ID (order row) this round throws.</summary>
     protected abstract int ChooseFruit();
@@ -72,6 +77,9 @@ public abstract class SliceManagerBase : Component
         pause = false;
         fruitID = ChooseFruit();
         food = Spawn(Foods, fruitID);
+        // The fruit is in the air for about three seconds, so the swipe hint cannot wait long.
+        var fruit = food?.Transform;
+        HintHand.Add(Transform, HintGesture.Swipe, () => fruit?.Position ?? Vector3.Zero, ready: () => food is not null && !Froze, idleSeconds: SwipeHintSeconds);
     }
 
     public void SliceManager_FinishThisStage()
@@ -139,17 +147,12 @@ public abstract class SliceManagerBase : Component
         Enter = false;
     }
 
+    // One counter per round, beside the fruit and inside the view, updated by every cut.
     private void ShowCutCounter()
     {
-        if (Templates.TryInstantiate(SliceCount, SliceCountPos) is not { } label)
-        {
-            return;
-        }
-        label.GetComponent<PhysicsBody>()?.AddForce(swipe.DirectionVector * GameRandom.Shared.Next(40, 100));
-        if (label.GetComponent<FloatingText>() is { } text)
-        {
-            text.Text = "+ " + i;
-        }
+        counter ??= Templates.TryInstantiate(SliceCount)?.GetComponent<CutCounter>();
+        var at = SliceCountPos + CounterOffset;
+        counter?.Show(i, at with { Y = MathF.Min(at.Y, CounterTop) });
     }
 
     // The slash lies along the swipe.

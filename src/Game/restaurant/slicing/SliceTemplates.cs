@@ -37,7 +37,7 @@ public static class SliceTemplates
             Templates.Register(FoodPrefix + kind.Name, () => BuildFood(kind));
             Templates.Register(PiecePrefix + kind.Name, () => BuildPiece(kind));
         }
-        Templates.Register(Counter, () => Label(Counter, Vector3.Zero, 0.6f, Color.White, -0.3f, 1f));
+        Templates.Register(Counter, BuildCounter);
         Templates.Register(Score, BuildScoreLabel);
         Templates.Register(Slash, () => Effect(Slash, "SliceSlash", 1f, 0.25f));
         Templates.Register(Burst, () => Effect(Burst, "BurstStar", 1.2f, 0.6f));
@@ -98,33 +98,32 @@ public static class SliceTemplates
         return obj;
     }
 
-    private static SceneObject BuildScoreLabel()
+    private static SceneObject BuildCounter()
     {
-        var obj = Label(Score, new Vector3(0, 3.2f, -8), 1.8f, Color.FromHex("#FFD23F"), 0f, 0f);
-        obj.AddComponent<AddScore3>();
+        var obj = new SceneObject(Counter) { Tag = StageTag.Name };
+        obj.AddComponent<FloatingText>().FontSize = 0.9f;
+        obj.AddComponent<CutCounter>();
         return obj;
     }
 
-    private static SceneObject Label(string name, Vector3 at, float size, Color colour, float gravity, float lifetime)
+    // The label starts low and is damped hard, so its rise (one upward push) ends inside the view.
+    private static SceneObject BuildScoreLabel()
     {
-        var obj = new SceneObject(name) { Tag = StageTag.Name };
-        obj.Transform.Position = at;
+        var obj = new SceneObject(Score) { Tag = StageTag.Name };
+        obj.Transform.Position = new Vector3(0, 1.4f, -8);
         var text = obj.AddComponent<FloatingText>();
-        text.FontSize = size;
-        text.Color = colour;
+        text.FontSize = 1.8f;
+        text.Color = Color.FromHex("#FFD23F");
         var body = obj.AddComponent<PhysicsBody>();
-        body.GravityScale = gravity;
-        body.LinearDamping = 2f;
-        // A light body so the push sends it clear of the fruit; on its own layer, out of the blade's way.
+        body.GravityScale = 0f;
+        body.LinearDamping = 5f;
+        // On its own layer, out of the blade's way.
         obj.Layer = SliceBlade.EffectsLayer;
         var shape = obj.AddComponent<CircleCollider>();
         shape.Radius = 0.1f;
         shape.IsTrigger = true;
         body.Mass = 0.15f;
-        if (lifetime > 0)
-        {
-            obj.AddComponent<SelfDestroy>().seconds = lifetime;
-        }
+        obj.AddComponent<AddScore3>();
         return obj;
     }
 

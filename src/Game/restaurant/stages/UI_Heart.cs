@@ -27,12 +27,14 @@ public sealed class UI_Heart : Component
         }
     }
 
-    public void UI_Heart_UpdateHeart() => StartRoutine(FillUp());
+    /// <summary>Fills the heart of the stage the post names (an int), else of the current stage.</summary>
+    public void UI_Heart_UpdateHeart(Notification notification) =>
+        StartRoutine(FillUp(notification.data is int stage ? stage : GameData2.CurrentStageIndex));
 
     // Fills towards the stage's score in small steps; a lower score never empties a heart.
-    private IEnumerator FillUp()
+    private IEnumerator FillUp(int stage)
     {
-        var (heart, score) = GameData2.CurrentStageIndex switch
+        var (heart, score) = stage switch
         {
             1 => (Heart1Content, GameData2.Stage1Score),
             2 => (Heart2Content, GameData2.Stage2Score),

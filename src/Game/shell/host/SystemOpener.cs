@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Hosting;
 
 namespace SweetStreet.Game.Shell.Host;
 
@@ -9,7 +10,15 @@ public sealed class SystemOpener : ISystemOpener
 {
     public bool Open(string link)
     {
-        var start = new ProcessStartInfo(OpenerProgram()) { UseShellExecute = false };
+        var name = OpenerProgram();
+        // Found on PATH only: started by bare name, a program of that name in the current folder would run.
+        var program = ProgramSearch.OnPath(name);
+        if (program is null)
+        {
+            Log.Warn($"Could not open {link}: there is no \"{name}\" on PATH.");
+            return false;
+        }
+        var start = new ProcessStartInfo(program) { UseShellExecute = false };
         start.ArgumentList.Add(link);
         try
         {

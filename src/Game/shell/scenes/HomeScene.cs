@@ -20,8 +20,9 @@ public static class HomeScene
     /// <summary>The more-games grid; it opens by itself on the third counted play.</summary>
     public static readonly string[] ExtraTemplates = ["MoreUIMgr"];
 
-    private const float Card = 330f;
-    private static readonly float[] Columns = [-130f, 240f, 610f];
+    // The grid leaves the right edge to the more-games star button.
+    private const float Card = 320f;
+    private static readonly float[] Columns = [-150f, 205f, 560f];
     private static readonly float[] Rows = [85f, -295f];
 
     public static void Build()
@@ -34,7 +35,7 @@ public static class HomeScene
         var title = UiBuilder.Image("HomeTitle", canvas, "RibbonPink", new Vector2(0, -85), new Vector2(700, 164), UiAnchor.Top);
         title.RaycastTarget = false;
         UiBuilder.Label(title, "Sweet Street", new Vector2(0, 14), 80);
-        var shop = FamilyCard(canvas, "BtnRestaurant", "ShellCardShop", "Restaurants", new Vector2(-600, -105), new Vector2(540, 640));
+        var shop = FamilyCard(canvas, "BtnRestaurant", "ShellCardShop", "Restaurants", new Vector2(-620, -105), new Vector2(540, 640));
         shop.AddComponent<LoadSceneButton>().sceneName = ShellScenes.Street;
         AddGameCards(canvas);
         AddPanels(canvas);

@@ -20,7 +20,7 @@ public sealed class IceCreamStep1Managers : Component
     /// <summary>The sub-stage templates of each fruit ID ("|"-separated); entry 0 is empty.</summary>
     public readonly List<string> Step1OrderObjectName = [];
 
-    private readonly List<SceneObject> previous = [];
+    private readonly SubStages subStages = new();
     private int step = 1;
     private IceCreamFlavourStrip? strip;
 
@@ -35,7 +35,7 @@ public sealed class IceCreamStep1Managers : Component
     public void IceCreamStep1Manager_Create()
     {
         Log.Write("调用了IceCreamStep1Manager_Create");
-        ClearPreviousSubStage();
+        subStages.ClearLeftovers(Name);
         strip?.Show(step);
         if (step > Flavours)
         {
@@ -44,10 +44,7 @@ public sealed class IceCreamStep1Managers : Component
         }
         var fruit = FlavourOf(step);
         var entry = fruit >= 0 && fruit < Step1OrderObjectName.Count ? Step1OrderObjectName[fruit] : "";
-        foreach (var template in entry.Split('|', StringSplitOptions.RemoveEmptyEntries))
-        {
-            Templates.TryInstantiate(template);
-        }
+        SubStages.Create(entry);
         step++;
     }
 
@@ -71,18 +68,6 @@ public sealed class IceCreamStep1Managers : Component
                 8 => "StraberryPick2",
                 _ => SliceSubStage,
             });
-        }
-    }
-
-    private void ClearPreviousSubStage()
-    {
-        previous.Clear();
-        foreach (var stageObject in SceneObject.FindAllWithTag(StageTag.Name, previous))
-        {
-            if (stageObject.Name != Name)
-            {
-                SceneObject.Destroy(stageObject);
-            }
         }
     }
 

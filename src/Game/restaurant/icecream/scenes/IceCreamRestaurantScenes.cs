@@ -1,6 +1,7 @@
 using System.Numerics;
+using SweetStreet.Game.Kit;
+using SweetStreet.Game.Restaurant.Customers;
 using SweetStreet.Game.Restaurant.IceCream.Serving;
-using SweetStreet.Game.Restaurant.Menu;
 using SweetStreet.Game.Restaurant.Serving;
 using SweetStreet.Platform.Core;
 using SweetStreet.Platform.Physics;
@@ -18,8 +19,7 @@ public static class IceCreamRestaurantScenes
     public const string RestaurantName = "IceCreamRestaurant";
     public const string Served = "IceCreamReadyToEat";
 
-    // The cup stands on the bench; the coins land on its front edge.
-    private const float BenchTopY = -2.2f;
+    // The cup stands on the bench.
     private static readonly Vector3 ServedAt = new(3.4f, -0.65f, -3f);
 
     public static void Register()
@@ -30,19 +30,14 @@ public static class IceCreamRestaurantScenes
 
     private static void BuildRestaurant()
     {
-        EatingRestaurantBuilder.Room("RestaurantRoom", "RestaurantTable", new Vector3(0f, -3f, -2f), 1.1f);
-        EatingRestaurantBuilder.SeatEatingCustomer(
+        EatingRestaurantBuilder.EatingRestaurant(
+            BuildServed,
             IceCreamSounds.Get(IceCreamSounds.Eat),
             IceCreamSounds.Choice(IceCreamSounds.Yummy),
-            IceCreamSounds.Choice(IceCreamSounds.Yuck));
-        EatingRestaurantBuilder.Reward(
-            BuildServed(),
-            BenchTopY,
+            IceCreamSounds.Choice(IceCreamSounds.Yuck),
             IceCreamSounds.Get(IceCreamSounds.Celebrate),
             IceCreamSounds.Get(IceCreamSounds.Blast),
-            IceCreamSounds.Get(IceCreamSounds.Ding),
-            sparksTo: new Vector3(6.5f, 3.8f, -3f));
-        RestaurantMenu.CoinCounter(new SceneObject("Interface").Transform);
+            IceCreamSounds.Get(IceCreamSounds.Ding));
     }
 
     private static SceneObject BuildServed()
@@ -62,7 +57,17 @@ public static class IceCreamRestaurantScenes
         // The cherry on top goes to the mouth with the top scoop instead of staying in the air.
         toppers[1]!.Transform.SetParent(scoops[^1].Transform);
         served.ClipHaveATry = IceCreamSounds.Get(IceCreamSounds.Yummy);
+        AddFeedHint(root, scoops[^1].Owner);
         return root;
+    }
+
+    // Once the customer sits: the top scoop to the mouth.
+    private static void AddFeedHint(SceneObject root, SceneObject top)
+    {
+        var feeder = top.GetComponent<MovingObject3>()!;
+        Transform? mouth = null;
+        HintHand.Add(root.Transform, HintGesture.Drag, () => top.Transform.Position, () => mouth?.Position ?? top.Transform.Position,
+            () => feeder.Enabled && (mouth ??= SceneObject.Find(CustomerTemplates.MouthPointName)?.Transform) is not null);
     }
 
     private static void MakeFeedable(SceneObject scoop)

@@ -34,6 +34,8 @@ public static class MachineStageTemplates
     private static readonly Vector3 BottleAt = new(StageX - 5.6f, -2.2f, -1f);
     private static readonly Vector3 CupAt = new(StageX + 1f, -3.9f, 0f);
 
+    private static readonly Vector3 LeverTop = new(0.2f, 1.6f, 0f);
+    private static readonly Vector3 LeverPulled = new(0.2f, -0.4f, 0f);
     private static readonly Vector3[] BowlPours = [Vector3.Zero, new(StageX - 0.7f, 4.0f, -3f), new(StageX + 0.3f, 4.1f, -3f), new(StageX + 1.3f, 4.0f, -3f)];
 
     public static void Register()
@@ -94,6 +96,8 @@ public static class MachineStageTemplates
         handle.ClipPullHandle = IceCreamSounds.Get(IceCreamSounds.Pull);
         handle.ClipFinish = IceCreamSounds.Get(IceCreamSounds.Finish);
         handle.Enabled = false;
+        // Once the machine is full: a pull down on the lever.
+        HintHand.Add(obj.Transform, HintGesture.Drag, () => hinge.Transform.Position + LeverTop, () => hinge.Transform.Position + LeverPulled, () => handle.Enabled);
         IceCreamAnimations.AddPull(obj.AddComponent<Animator>(), "Handle");
         return obj;
     }

@@ -25,7 +25,7 @@ public static class MenuArt
         _ => null,
     };
 
-    private static string Card(string colour, string picture) => Document(340, 400, Invariant(
+    internal static string Card(string colour, string picture) => Document(340, 400, Invariant(
         $"<rect x=\"8\" y=\"16\" width=\"324\" height=\"376\" rx=\"48\" fill=\"{Palette.Darken(colour, 0.3f)}\" {Stroke(6)}/>",
         $"<rect x=\"8\" y=\"8\" width=\"324\" height=\"364\" rx=\"48\" fill=\"{colour}\" {Stroke(6)}/>",
         $"<rect x=\"30\" y=\"30\" width=\"280\" height=\"250\" rx=\"34\" fill=\"{Palette.Cream}\" {Stroke(5)}/>",
