@@ -52,6 +52,9 @@ internal static class MemoryBench
             marks.Add((label, file));
             lines.Add($"screenshot \"{file}\"");
         }
+        // A player past the hub's one-time jumps, so every order returns to Home.
+        lines.Add("setting PlayMiniGame y");
+        lines.Add("setting PlayedIQ y");
         lines.Add("wait 1");
         Mark("first scene shown");
         foreach (var visit in new[] { "every scene once", "every scene twice" })
