@@ -52,9 +52,11 @@ internal static class MemoryBench
             marks.Add((label, file));
             lines.Add($"screenshot \"{file}\"");
         }
-        // A player past the hub's one-time jumps, so every order returns to Home.
+        // A player past the hub's one-time jumps and the more-games grid's first showing, so every
+        // order comes back to a Home that is free to tap.
         lines.Add("setting PlayMiniGame y");
         lines.Add("setting PlayedIQ y");
+        lines.Add("setting IsShowMoreGameUI 1");
         lines.Add("wait 1");
         Mark("first scene shown");
         foreach (var visit in new[] { "every scene once", "every scene twice" })
