@@ -60,20 +60,30 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
     /// <summary>Stores a copy of the pixels in the background; <see cref="Flush"/> waits for what is under way.</summary>
     public void Write(string name, int longSide, string svgText, RasterImage image)
     {
+        var copy = new RasterImage(image.Width, image.Height);
+        image.Pixels.CopyTo(copy.Pixels);
+        Keep(name, longSide, svgText, copy);
+    }
+
+    /// <summary>
+    /// Stores the pixels in the background and disposes them once written: the caller is done with
+    /// them, so no copy is made (a scene's worth of copies would otherwise wait in memory).
+    /// </summary>
+    public void Keep(string name, int longSide, string svgText, RasterImage image)
+    {
         lock (writeGate)
         {
             if (writeFailed)
             {
+                image.Dispose();
                 return;
             }
-            var copy = new RasterImage(image.Width, image.Height);
-            image.Pixels.CopyTo(copy.Pixels);
             writes.RemoveAll(w => w.IsCompleted);
             writes.Add(Task.Run(() =>
             {
-                using (copy)
+                using (image)
                 {
-                    WriteNow(PathOf(name, longSide), Key(name, longSide, svgText), copy);
+                    WriteNow(PathOf(name, longSide), Key(name, longSide, svgText), image);
                 }
             }));
         }

@@ -77,7 +77,8 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             texture = made.Texture;
             return true;
         }
-        using var image = Pixels(name, RasterBuckets.SizeOf(bucket));
+        var longSide = RasterBuckets.SizeOf(bucket);
+        var (image, drawnFrom) = PixelsOnce(name, longSide);
         if (image is null)
         {
             texture = default;
@@ -86,6 +87,14 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         texture = Raylib.LoadTextureFromImage(RaylibImages.View(image));
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         var size = (long)image.Length;
+        if (drawnFrom is not null && cache is not null)
+        {
+            cache.Keep(name, longSide, drawnFrom, image);
+        }
+        else
+        {
+            image.Dispose();
+        }
         textures[(name, bucket)] = new Made(texture, size) { LastDrawn = frame };
         bytes += size;
         TexturesMade++;
@@ -98,23 +107,28 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     /// </summary>
     public RasterImage? Pixels(string name, int longSide)
     {
+        var (image, drawnFrom) = PixelsOnce(name, longSide);
+        if (drawnFrom is not null)
+        {
+            cache?.Write(name, longSide, drawnFrom, image!);
+        }
+        return image;
+    }
+
+    // The pixels, and the SVG text they were drawn from when they were drawn now (not read from the cache).
+    private (RasterImage? Image, string? DrawnFrom) PixelsOnce(string name, int longSide)
+    {
         var text = SpriteLibrary.SvgText(name);
         if (text is null)
         {
-            return null;
+            return (null, null);
         }
         if (cache?.Read(name, longSide, text) is { } cached)
         {
-            return cached;
+            return (cached, null);
         }
         var picture = PictureOf(name, text);
-        if (picture is null)
-        {
-            return null;
-        }
-        var image = SvgBitmaps.Rasterize(picture, longSide);
-        cache?.Write(name, longSide, text, image);
-        return image;
+        return picture is null ? (null, null) : (SvgBitmaps.Rasterize(picture, longSide), text);
     }
 
     public void Dispose()
