@@ -80,7 +80,27 @@ internal sealed class FrameRenderer : IDisposable
             return;
         }
         Dispose();
-        target = Raylib.LoadRenderTexture(width, height);
+        target = LoadColorTarget(width, height);
+    }
+
+    // Like raylib's render texture but without its depth buffer: 2D drawing never tests depth, and
+    // a software renderer would hold another window-sized buffer for it.
+    private static unsafe RenderTexture2D LoadColorTarget(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
+        var color = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer))
+        {
+            Log.Warn("The off-screen picture could not be made complete; frames may not show.");
+        }
+        Rlgl.DisableFramebuffer();
+        return new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = color, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
     }
 
     private static PixelFrame WorldFrame(Letterbox view)
