@@ -5,14 +5,22 @@ namespace SweetStreet.Platform.Audio;
 
 /// <summary>
 /// Clips by name: from a registered generator, else the file "audio/NAME.wav" under the asset
-/// root. Each clip is made once. Every name asked for is remembered for the art report; a
-/// missing one is null with one log line.
+/// root. A clip is made once and shared while anything holds it; the most recently asked-for
+/// clips are also kept (up to <see cref="KeptSamples"/> samples), so a scene's sounds are ready
+/// when it comes back, while the sounds of scenes long gone are collected and made again if
+/// asked for. Every name asked for is remembered for the art report; a missing one is null with
+/// one log line.
 /// </summary>
 public static class AudioLibrary
 {
     public const string Folder = "audio";
 
-    private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.Ordinal);
+    /// <summary>Samples of the recent clips kept even when nothing holds them (about 4 MiB).</summary>
+    public const int KeptSamples = 1 << 20;
+
+    private static readonly Dictionary<string, WeakReference<AudioClip>?> Clips = new(StringComparer.Ordinal);
+    private static readonly List<AudioClip> Recent = [];
+    private static int recentSamples;
     private static readonly Dictionary<string, Func<AudioClip>> Generators = new(StringComparer.Ordinal);
     private static readonly Lock Gate = new();
 
@@ -24,6 +32,8 @@ public static class AudioLibrary
         {
             Generators[name] = generate;
             Clips.Remove(name);
+            Recent.RemoveAll(c => c.Name == name);
+            recentSamples = Recent.Sum(c => c.Samples.Length);
         }
     }
 
@@ -34,6 +44,8 @@ public static class AudioLibrary
         {
             Generators.Clear();
             Clips.Clear();
+            Recent.Clear();
+            recentSamples = 0;
         }
     }
 
@@ -42,10 +54,15 @@ public static class AudioLibrary
     {
         lock (Gate)
         {
-            if (!Clips.TryGetValue(name, out var clip))
+            AudioClip? clip = null;
+            if (!Clips.TryGetValue(name, out var made) || (made is not null && !made.TryGetTarget(out clip)))
             {
                 clip = Load(name);
-                Clips[name] = clip;
+                Clips[name] = clip is null ? null : new WeakReference<AudioClip>(clip);
+            }
+            if (clip is not null)
+            {
+                KeepRecent(clip);
             }
             return clip;
         }
@@ -92,6 +109,25 @@ public static class AudioLibrary
         {
             Log.Warn($"Sound \"{name}\" is not readable: {e.Message}");
             return null;
+        }
+    }
+
+    private static void KeepRecent(AudioClip clip)
+    {
+        if (Recent.Count > 0 && ReferenceEquals(Recent[^1], clip))
+        {
+            return;
+        }
+        if (Recent.Remove(clip))
+        {
+            recentSamples -= clip.Samples.Length;
+        }
+        Recent.Add(clip);
+        recentSamples += clip.Samples.Length;
+        while (recentSamples > KeptSamples && Recent.Count > 1)
+        {
+            recentSamples -= Recent[0].Samples.Length;
+            Recent.RemoveAt(0);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Audio;
 
@@ -41,6 +42,39 @@ public sealed class AudioLibraryTests : IDisposable
         Assert.Equal("Audio/Effect/按钮", clip.Name);
         Assert.Same(clip, AudioLibrary.Get("Audio/Effect/按钮"));
         Assert.Equal(1, made);
+    }
+
+    [Fact]
+    public void A_clip_past_the_kept_recent_ones_is_made_again_once_nothing_holds_it()
+    {
+        var made = new Dictionary<string, int>();
+        foreach (var name in (string[])["held", "old", "recent1", "recent2"])
+        {
+            made[name] = 0;
+            AudioLibrary.Register(name, () =>
+            {
+                made[name]++;
+                return new AudioClip(name, new float[AudioLibrary.KeptSamples / 2]);
+            });
+        }
+
+        var held = AudioLibrary.Get("held");
+        AskWithoutHolding("old", "recent1", "recent2");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Same(held, AudioLibrary.Get("held"));
+        AskWithoutHolding("recent2", "old");
+        Assert.Equal(new Dictionary<string, int> { ["held"] = 1, ["old"] = 2, ["recent1"] = 1, ["recent2"] = 1 }, made);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void AskWithoutHolding(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            Assert.NotNull(AudioLibrary.Get(name));
+        }
     }
 
     [Fact]
