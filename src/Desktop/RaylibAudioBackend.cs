@@ -6,17 +6,25 @@ namespace SweetStreet.Desktop;
 
 /// <summary>
 /// Clips through raylib's audio device: one loaded sound per clip, one alias of it per voice,
-/// loops restarted as they end. Without a device the host gets the silent backend instead.
+/// loops restarted as they end; a sound not played for a while is unloaded. Without a device
+/// the host gets the silent backend instead.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend
 {
-    private readonly Dictionary<AudioClip, Sound> sounds = [];
+    private const float IdleSecondsBeforeUnload = 30f;
+    private const float SweepEverySeconds = 5f;
+
+    private readonly LoadedSounds<Sound> sounds = new(Load, Raylib.UnloadSound, IdleSecondsBeforeUnload);
     private readonly Dictionary<int, RaylibVoice> voices = [];
     private readonly List<int> ended = [];
+    private readonly Func<AudioClip, bool> isVoiced;
     private int nextVoice = 1;
+    private float clock;
+    private float nextSweep = SweepEverySeconds;
 
     private RaylibAudioBackend()
     {
+        isVoiced = IsVoiced;
     }
 
     public bool IsSilent => false;
@@ -36,11 +44,11 @@ public sealed class RaylibAudioBackend : IAudioBackend
     public int Play(AudioClip clip, float volume, bool loop)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var alias = Raylib.LoadSoundAlias(SoundOf(clip));
+        var alias = Raylib.LoadSoundAlias(sounds.Use(clip, clock));
         Raylib.SetSoundVolume(alias, volume);
         Raylib.PlaySound(alias);
         var id = nextVoice++;
-        voices[id] = new RaylibVoice(alias, loop);
+        voices[id] = new RaylibVoice(alias, clip, loop);
         return id;
     }
 
@@ -103,6 +111,12 @@ public sealed class RaylibAudioBackend : IAudioBackend
             Stop(id);
         }
         ended.Clear();
+        clock += realSeconds;
+        if (clock >= nextSweep)
+        {
+            nextSweep = clock + SweepEverySeconds;
+            sounds.ReleaseIdle(clock, isVoiced);
+        }
     }
 
     public void Dispose()
@@ -112,20 +126,24 @@ public sealed class RaylibAudioBackend : IAudioBackend
             Raylib.UnloadSoundAlias(v.Sound);
         }
         voices.Clear();
-        foreach (var sound in sounds.Values)
-        {
-            Raylib.UnloadSound(sound);
-        }
         sounds.Clear();
         Raylib.CloseAudioDevice();
     }
 
-    private unsafe Sound SoundOf(AudioClip clip)
+    private bool IsVoiced(AudioClip clip)
     {
-        if (sounds.TryGetValue(clip, out var sound))
+        foreach (var voice in voices.Values)
         {
-            return sound;
+            if (voice.Clip == clip)
+            {
+                return true;
+            }
         }
+        return false;
+    }
+
+    private static unsafe Sound Load(AudioClip clip)
+    {
         fixed (float* samples = clip.Samples)
         {
             // raylib copies and converts the samples for its device.
@@ -137,9 +155,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
                 Channels = 1,
                 Data = samples,
             };
-            sound = Raylib.LoadSoundFromWave(wave);
+            return Raylib.LoadSoundFromWave(wave);
         }
-        sounds[clip] = sound;
-        return sound;
     }
 }
