@@ -16,6 +16,7 @@ public static class Program
         {
             return new HeadlessBackend();
         }
+        SceneMemory.MapBigBlocks();
         var install = Task.Run(() =>
         {
             GameBootstrap.Install();

@@ -11,7 +11,25 @@ namespace SweetStreet.Desktop;
 /// </summary>
 internal static unsafe class SceneMemory
 {
-    private static readonly delegate* unmanaged<nuint, int> MallocTrim = FindMallocTrim();
+    // glibc's mallopt option and its default value: blocks this big get their own mapping.
+    private const int MmapThresholdOption = -3;
+    private const int MmapThreshold = 128 << 10;
+
+    private static readonly delegate* unmanaged<nuint, int> MallocTrim = (delegate* unmanaged<nuint, int>)FindInLibc("malloc_trim");
+    private static readonly delegate* unmanaged<int, int, int> Mallopt = (delegate* unmanaged<int, int, int>)FindInLibc("mallopt");
+
+    /// <summary>
+    /// Keeps big C-heap blocks (textures, rasters) in mappings of their own, handed back when they
+    /// are freed: by default glibc raises that threshold after the first big free, and the heap then
+    /// keeps the pages of every texture a scene change releases.
+    /// </summary>
+    public static void MapBigBlocks()
+    {
+        if (Mallopt is not null)
+        {
+            Mallopt(MmapThresholdOption, MmapThreshold);
+        }
+    }
 
     public static void Release()
     {
@@ -29,9 +47,9 @@ internal static unsafe class SceneMemory
         }
     }
 
-    // Only glibc has it; elsewhere the C heap is left as it is.
-    private static delegate* unmanaged<nuint, int> FindMallocTrim() =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim)
-            ? (delegate* unmanaged<nuint, int>)trim
+    // Only glibc has them; elsewhere the C heap is left as it is.
+    private static void* FindInLibc(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var function)
+            ? (void*)function
             : null;
 }
