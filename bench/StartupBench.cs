@@ -82,24 +82,28 @@ internal static partial class StartupBench
         }
     }
 
+    // The game keeps its informational lines to its log, so its first frame is read there.
     private static Timing? TimeGame(string game, string dataDir, string[] extraArgs) =>
-        TimeProgram(game, ["--frames", "1", "--mute", "--data-dir", dataDir, .. extraArgs]);
+        TimeProgram(game, ["--frames", "1", "--mute", "--data-dir", dataDir, .. extraArgs], Path.Combine(dataDir, "log.txt"));
 
-    /// <summary>Milliseconds from starting the program to its first-frame line on its output, and its phases.</summary>
-    private static Timing? TimeProgram(string program, string[] args)
+    /// <summary>
+    /// Milliseconds from starting the program to its first-frame line, and its phases: lines from its
+    /// output, or from the end of <paramref name="logFile"/> as it was before the start.
+    /// </summary>
+    private static Timing? TimeProgram(string program, string[] args, string? logFile = null)
     {
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
+        var lines = new ProgramLines(logFile);
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         double? firstFrame = null;
         string? phases = null;
-        var output = new System.Text.StringBuilder();
-        while (process.StandardOutput.ReadLine() is { } line)
+        foreach (var line in lines.Read(process, RunTimeout))
         {
             if (firstFrame is null && line.StartsWith("First frame drawn", StringComparison.Ordinal))
             {
@@ -109,15 +113,15 @@ internal static partial class StartupBench
             {
                 phases = line[Platform.Hosting.StartupPhases.LinePrefix.Length..];
             }
-            output.AppendLine(line);
         }
-        if (!process.WaitForExit(RunTimeout))
+        if (!process.HasExited)
         {
             process.Kill(entireProcessTree: true);
         }
+        process.WaitForExit();
         if (firstFrame is null)
         {
-            Console.Error.WriteLine($"{program} (exit {process.ExitCode}) drew no first frame:\n{output}{errors.Result}");
+            Console.Error.WriteLine($"{program} (exit {process.ExitCode}) drew no first frame:\n{lines.Seen}{errors.Result}");
             return null;
         }
         return new Timing(firstFrame.Value, phases);

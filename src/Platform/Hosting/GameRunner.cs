@@ -118,14 +118,16 @@ public sealed class GameRunner(
         AudioSystem.UseBackend(backend.Audio);
         AudioSystem.Muted = options.Mute;
         var ownFiles = Files is null ? OpenFiles(options) : null;
-        StartupPhases.Mark("settings");
+        var files = Files ?? ownFiles!;
         try
         {
-            if ((Files ?? ownFiles!).AlreadyOpen)
+            if (files.AlreadyOpen)
             {
                 errors.WriteLine(AlreadyOpenMessage());
                 return AlreadyOpenExitCode;
             }
+            files.OpenSettings();
+            StartupPhases.Mark("settings");
             return RunTraced(script);
         }
         finally

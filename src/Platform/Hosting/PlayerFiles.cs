@@ -11,34 +11,59 @@ namespace SweetStreet.Platform.Hosting;
 public sealed class PlayerFiles : IDisposable
 {
     private readonly InstanceLock? instanceLock;
+    private readonly string folder;
+    private readonly string? problem;
+    private bool settingsOpen;
 
-    private PlayerFiles(InstanceLock? instanceLock) => this.instanceLock = instanceLock;
+    private PlayerFiles(InstanceLock? instanceLock, string folder, string? problem) =>
+        (this.instanceLock, this.folder, this.problem) = (instanceLock, folder, problem);
 
     /// <summary>True when another copy of the game plays from the same folder; nothing was opened.</summary>
     public bool AlreadyOpen => instanceLock?.HeldElsewhere ?? false;
 
-    /// <summary>Opens the files of <see cref="DataFolder.Path"/>.</summary>
+    /// <summary>
+    /// Claims <see cref="DataFolder.Path"/> and opens its log: what must happen before a window opens
+    /// (a second copy leaves without one). The settings wait for <see cref="OpenSettings"/>.
+    /// </summary>
     public static PlayerFiles Open()
     {
         var folder = DataFolder.Path;
         var problem = DataFolder.Prepare();
         if (problem is not null)
         {
-            StoredSettings.OpenInMemory(folder, problem);
             Log.ToConsoleOnly();
             Log.Write($"{AppVersion.Text} starting.");
             Log.Warn($"The data folder \"{folder}\" cannot be written ({problem}); this run logs to the console only, keeps its settings in memory and progress can't be saved.");
-            return new PlayerFiles(null);
+            return new PlayerFiles(null, folder, problem);
         }
-        var instanceLock = InstanceLock.Take(folder);
-        var files = new PlayerFiles(instanceLock);
+        var files = new PlayerFiles(InstanceLock.Take(folder), folder, null);
         if (!files.AlreadyOpen)
         {
             Log.OpenFile(Path.Combine(folder, GameRunner.LogFileName));
             Log.Write($"{AppVersion.Text} starting.");
-            StoredSettings.Open(folder);
         }
         return files;
+    }
+
+    /// <summary>
+    /// Opens the stored settings (in memory, from what can be read, when the folder cannot be
+    /// written). Done once the window is open: SQLite gets ready on a worker meanwhile.
+    /// </summary>
+    public void OpenSettings()
+    {
+        if (settingsOpen || AlreadyOpen)
+        {
+            return;
+        }
+        settingsOpen = true;
+        if (problem is not null)
+        {
+            StoredSettings.OpenInMemory(folder, problem);
+        }
+        else
+        {
+            StoredSettings.Open(folder);
+        }
     }
 
     public void Dispose()
@@ -47,7 +72,10 @@ public sealed class PlayerFiles : IDisposable
         {
             // Also ends a console-only log.
             Log.CloseFile();
-            StoredSettings.Close();
+            if (settingsOpen)
+            {
+                StoredSettings.Close();
+            }
         }
         instanceLock?.Dispose();
     }
