@@ -19,7 +19,14 @@ internal static class Display
     private const int FirstTcpPort = 6000;
     private static readonly TimeSpan TcpWait = TimeSpan.FromSeconds(2);
 
-    public static bool Present() =>
+    private static Task<bool>? knock;
+
+    /// <summary>Starts the knock on a worker, so it is over by the time the window opens.</summary>
+    public static void KnockAhead() => knock ??= Task.Run(Knock);
+
+    public static bool Present() => knock?.GetAwaiter().GetResult() ?? Knock();
+
+    private static bool Knock() =>
         !OperatingSystem.IsLinux() || Answers(Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>True when a display server listens where <paramref name="display"/> ("[host]:N[.screen]") points.</summary>

@@ -5,11 +5,15 @@ namespace SweetStreet.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) =>
-        GameRunner.RunCommandLine(args, GameBootstrap.FirstScene, CreateBackend, GameBootstrap.Install, IconExport.Run);
+    public static int Main(string[] args)
+    {
+        // Whether a window can open is asked while the command line and the data folder are read.
+        Display.KnockAhead();
+        return GameRunner.RunCommandLine(args, GameBootstrap.FirstScene, CreateBackend, GameBootstrap.Install, IconExport.Run);
+    }
 
-    // Listing scenes or art needs no window either. The game installs itself and SQLite gets ready
-    // on a worker while the window opens (nothing of the game is used until both are done).
+    // Listing scenes or art needs no window either. The game installs itself on a worker while the
+    // window opens (nothing of the game is used until both are done).
     private static IHostBackend CreateBackend(HostOptions options)
     {
         if (options.Headless || options.ListScenes || options.ArtReport)
@@ -17,11 +21,7 @@ public static class Program
             return new HeadlessBackend();
         }
         SceneMemory.MapBigBlocks();
-        var install = Task.Run(() =>
-        {
-            GameBootstrap.Install();
-            SqliteWarmUp.Run();
-        });
+        var install = Task.Run(GameBootstrap.Install);
         var backend = new RaylibBackend(new WindowSettings(options.Window.Width, options.Window.Height, options.Fullscreen, options.Mute, FitScreen: true));
         try
         {

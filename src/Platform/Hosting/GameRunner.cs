@@ -86,6 +86,8 @@ public sealed class GameRunner(
             Console.Error.WriteLine(AlreadyOpenMessage());
             return AlreadyOpenExitCode;
         }
+        // The settings open while the window does: SQLite's start-up is most of it.
+        var settings = Task.Run(files.OpenSettings);
         IHostBackend backend;
         try
         {
@@ -93,11 +95,13 @@ public sealed class GameRunner(
         }
         catch (HostStartException e)
         {
+            settings.GetAwaiter().GetResult();
             Console.Error.WriteLine(e.Message);
             return HostOptions.UsageErrorExitCode;
         }
         using (backend)
         {
+            settings.GetAwaiter().GetResult();
             return new GameRunner(options, backend, defaultScene) { Prepare = prepare, Files = files }.Run();
         }
     }
