@@ -66,6 +66,9 @@ internal sealed class FontCache : IDisposable
         return width * fontSize;
     }
 
+    /// <summary>Learns the Latin face's ASCII advances now (off the main thread, before the first screen).</summary>
+    public void MeasureAscii() => latin.MeasureAscii();
+
     public void Dispose()
     {
         latin.Dispose();

@@ -92,17 +92,47 @@ internal sealed class FontFace : IDisposable
         atlases.Clear();
     }
 
+    /// <summary>
+    /// Learns the advances of the printable ASCII characters in one pass (a worker does it while the
+    /// window opens): measured one by one, the first screen's labels cost milliseconds.
+    /// </summary>
+    public unsafe void MeasureAscii()
+    {
+        if (Data is null)
+        {
+            return;
+        }
+        var ascii = new int[126 - 32 + 1];
+        for (var i = 0; i < ascii.Length; i++)
+        {
+            ascii[i] = 32 + i;
+        }
+        fixed (byte* bytes = Data)
+        fixed (int* codepoints = ascii)
+        {
+            var glyphs = Raylib.LoadFontData(bytes, Data.Length, MeasureSize, codepoints, ascii.Length, FontType.Default);
+            for (var i = 0; i < ascii.Length; i++)
+            {
+                advances[ascii[i]] = AdvanceOf(glyphs[i]);
+            }
+            Raylib.UnloadFontData(glyphs, ascii.Length);
+        }
+    }
+
     private unsafe float Measure(int codepoint)
     {
         fixed (byte* bytes = Data)
         {
             var glyphs = Raylib.LoadFontData(bytes, Data!.Length, MeasureSize, &codepoint, 1, FontType.Default);
-            // raylib's own measure falls back to the glyph's box when it has no advance.
-            var advance = glyphs[0].AdvanceX > 0 ? glyphs[0].AdvanceX : glyphs[0].Image.Width + glyphs[0].OffsetX;
+            var advance = AdvanceOf(glyphs[0]);
             Raylib.UnloadFontData(glyphs, 1);
-            return advance / (float)MeasureSize;
+            return advance;
         }
     }
+
+    // raylib's own measure falls back to the glyph's box when it has no advance.
+    private static float AdvanceOf(in GlyphInfo glyph) =>
+        (glyph.AdvanceX > 0 ? glyph.AdvanceX : glyph.Image.Width + glyph.OffsetX) / (float)MeasureSize;
 
     private static float BuiltInAdvance(int codepoint) =>
         Raylib.MeasureTextEx(Raylib.GetFontDefault(), char.ConvertFromUtf32(codepoint), MeasureSize, 0f).X / MeasureSize;

@@ -37,7 +37,12 @@ public sealed class RaylibBackend : IHostBackend
             throw new HostStartException(Display.MissingMessage);
         }
         // Finding and reading the fonts needs no window, so it happens while the window opens.
-        var fontsFound = Task.Run(() => new FontCache(FontFiles.Find()));
+        var fontsFound = Task.Run(() =>
+        {
+            var found = new FontCache(FontFiles.Find());
+            found.MeasureAscii();
+            return found;
+        });
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.Width, settings.Height, WindowSettings.Title);
