@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace SweetStreet.Desktop;
@@ -71,6 +72,14 @@ internal sealed class FontFace : IDisposable
         atlases[bucket] = (font, version);
         return font;
     }
+
+    /// <summary>
+    /// The middle of the white 3×3 block raylib puts in the bottom-right corner of a loaded glyph
+    /// atlas (for shapes drawn beside text); the built-in font has none.
+    /// </summary>
+    public Vector2? WhiteTexel(Font atlas) => IsBuiltIn
+        ? null
+        : new Vector2((atlas.Texture.Width - 1.5f) / atlas.Texture.Width, (atlas.Texture.Height - 1.5f) / atlas.Texture.Height);
 
     /// <summary>How far one character advances at font size 1, as raylib lays text out.</summary>
     public float Advance(int codepoint)

@@ -28,19 +28,23 @@ internal sealed class FrameRenderer : IDisposable
     private bool clipping;
     private (Vector2 Min, Vector2 Max) clip;
 
-    public FrameRenderer(SvgRasterizer art, FontCache fonts)
+    public FrameRenderer(SvgRasterizer art, FontCache fonts, bool batching = true)
     {
         this.art = art;
-        text = new TextDrawer(fonts);
+        text = new TextDrawer(fonts, batching);
         sprites = new SpriteDrawer(art, shapes, text);
     }
 
     public Texture2D Picture => target.Texture;
 
+    /// <summary>Times the last frame changed texture, in the order the batch drew.</summary>
+    public int TextureChanges { get; private set; }
+
     public void Render(DrawList list, int width, int height)
     {
         EnsureTarget(width, height);
         art.BeginFrame(Engine.Current.ActiveSceneName);
+        TextureBinds.StartFrame();
         sprites.Picture = new Vector2(width, height);
         var view = Letterbox.Fit(width, height);
         Raylib.BeginTextureMode(target);
@@ -49,13 +53,14 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Raylib.ClearBackground(BarColor.ToRaylib());
         var background = Camera.Main?.Background ?? list.Background;
-        Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), background.ToRaylib());
+        MeshWriter.Box(new Rectangle(view.X, view.Y, view.Width, view.Height), background.ToRaylib());
         PrepareTexts(list);
         DrawAll(list.World, WorldFrame(view));
         DrawUi(list.Ui, view.Canvas);
         DrawBars(view, width, height);
         // Culling applies when the batch is drawn, so draw it before culling comes back.
         Rlgl.DrawRenderBatchActive();
+        TextureChanges = TextureBinds.Changes;
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -148,6 +153,7 @@ internal sealed class FrameRenderer : IDisposable
             return;
         }
         Rlgl.DrawRenderBatchActive();
+        TextureBinds.Flushed();
         clipping = command.Clipped;
         clip = (command.ClipMin, command.ClipMax);
         if (!clipping)
@@ -169,9 +175,9 @@ internal sealed class FrameRenderer : IDisposable
     private static void DrawBars(Letterbox view, int width, int height)
     {
         var color = BarColor.ToRaylib();
-        Raylib.DrawRectangleRec(new Rectangle(0, 0, width, view.Y), color);
-        Raylib.DrawRectangleRec(new Rectangle(0, view.Y + view.Height, width, height - (view.Y + view.Height)), color);
-        Raylib.DrawRectangleRec(new Rectangle(0, 0, view.X, height), color);
-        Raylib.DrawRectangleRec(new Rectangle(view.X + view.Width, 0, width - (view.X + view.Width), height), color);
+        MeshWriter.Box(new Rectangle(0, 0, width, view.Y), color);
+        MeshWriter.Box(new Rectangle(0, view.Y + view.Height, width, height - (view.Y + view.Height)), color);
+        MeshWriter.Box(new Rectangle(0, 0, view.X, height), color);
+        MeshWriter.Box(new Rectangle(view.X + view.Width, 0, width - (view.X + view.Width), height), color);
     }
 }

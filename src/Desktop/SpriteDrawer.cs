@@ -39,9 +39,9 @@ internal sealed class SpriteDrawer(SvgRasterizer art, ShapeDrawer shapes, TextDr
             var p = region[i];
             var shown = new Vector2(command.FlipX ? 1f - p.X : p.X, command.FlipY ? 1f - p.Y : p.Y);
             pixels[i] = place.ToPixels(shown);
-            texCoords[i] = new Vector2(p.X, 1f - p.Y);
+            texCoords[i] = texture.At(new Vector2(p.X, 1f - p.Y));
         }
-        MeshWriter.Fan(pixels.AsSpan(0, count), texCoords.AsSpan(0, count), texture.Id, command.Tint.ToRaylib());
+        MeshWriter.Fan(pixels.AsSpan(0, count), texCoords.AsSpan(0, count), texture, command.Tint.ToRaylib());
     }
 
     // Off-screen stages of a panning scene would otherwise hold big textures nobody sees.

@@ -6,9 +6,10 @@ namespace SweetStreet.Desktop;
 
 /// <summary>
 /// Draws text commands: the lines (one font size apart) centred vertically on the position,
-/// their left end, centre or right end on it by the alignment, turned with the command.
+/// their left end, centre or right end on it by the alignment, turned with the command. With
+/// <paramref name="whiteTexels"/>, plain shapes drawn next may use the glyph atlas's white corner.
 /// </summary>
-internal sealed class TextDrawer(FontCache fonts)
+internal sealed class TextDrawer(FontCache fonts, bool whiteTexels = true)
 {
     /// <summary>Lets the fonts learn the frame's characters before any atlas is used.</summary>
     public void Prepare(in DrawCommand command)
@@ -51,11 +52,12 @@ internal sealed class TextDrawer(FontCache fonts)
         return width;
     }
 
-    private static unsafe void DrawLine(TextRun[] runs, Vector2 anchor, Vector2 origin, float rotation, float size, Raylib_cs.Color color)
+    private unsafe void DrawLine(TextRun[] runs, Vector2 anchor, Vector2 origin, float rotation, float size, Raylib_cs.Color color)
     {
         foreach (var run in runs)
         {
             var font = run.Face.AtlasFor(size);
+            TextureBinds.Bind(font.Texture.Id, whiteTexels ? run.Face.WhiteTexel(font) : null);
             fixed (byte* text = run.Utf8)
             {
                 Raylib.DrawTextPro(font, (sbyte*)text, anchor, origin, rotation, size, 0f, color);
