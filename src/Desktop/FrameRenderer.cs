@@ -24,6 +24,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextDrawer text;
     private readonly SpriteDrawer sprites;
     private readonly SvgRasterizer art;
+    private readonly DrawOrder order = new();
+    private readonly bool batching;
     private RenderTexture2D target;
     private bool clipping;
     private (Vector2 Min, Vector2 Max) clip;
@@ -31,6 +33,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(SvgRasterizer art, FontCache fonts, bool batching = true)
     {
         this.art = art;
+        this.batching = batching;
         text = new TextDrawer(fonts, batching);
         sprites = new SpriteDrawer(art, shapes, text);
     }
@@ -107,22 +110,78 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawAll(ReadOnlySpan<DrawCommand> commands, PixelFrame frame)
-    {
-        foreach (ref readonly var command in commands)
-        {
-            Draw(command, frame);
-        }
-    }
+    private void DrawAll(ReadOnlySpan<DrawCommand> commands, PixelFrame frame) => DrawLayer(commands, frame, clips: false);
 
     private void DrawUi(ReadOnlySpan<DrawCommand> commands, PixelFrame frame)
     {
-        foreach (ref readonly var command in commands)
+        DrawLayer(commands, frame, clips: true);
+        Clip(default, frame);
+    }
+
+    private void DrawLayer(ReadOnlySpan<DrawCommand> commands, PixelFrame frame, bool clips)
+    {
+        if (!batching)
+        {
+            foreach (ref readonly var command in commands)
+            {
+                DrawClipped(command, frame, clips);
+            }
+            return;
+        }
+        Order(commands, frame, clips);
+        foreach (var index in order.Finish())
+        {
+            DrawClipped(commands[index], frame, clips);
+        }
+    }
+
+    // Commands that draw nothing are left out; the rest go where the batch keeps its texture longest.
+    private void Order(ReadOnlySpan<DrawCommand> commands, PixelFrame frame, bool clips)
+    {
+        order.Start(commands.Length);
+        var picture = new PixelBox(Vector2.Zero, sprites.Picture);
+        var last = -1;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            var (key, box) = KeyOf(command, frame);
+            if (key == BatchKey.Nothing || !box.Overlaps(picture))
+            {
+                continue;
+            }
+            if (clips && last >= 0 && !SameClip(command, commands[last]))
+            {
+                order.Barrier();
+            }
+            order.Add(i, key, box);
+            last = i;
+        }
+    }
+
+    private (BatchKey Key, PixelBox Box) KeyOf(in DrawCommand command, PixelFrame frame)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Sprite:
+                return (sprites.Key(command, frame), CommandBounds.Of(command, frame));
+            case DrawKind.Text:
+                var key = text.Key(command, frame, out var box);
+                return (key, box);
+            default:
+                return (BatchKey.Plain, CommandBounds.Of(command, frame));
+        }
+    }
+
+    private static bool SameClip(in DrawCommand a, in DrawCommand b) =>
+        a.Clipped == b.Clipped && (!a.Clipped || (a.ClipMin == b.ClipMin && a.ClipMax == b.ClipMax));
+
+    private void DrawClipped(in DrawCommand command, PixelFrame frame, bool clips)
+    {
+        if (clips)
         {
             Clip(command, frame);
-            Draw(command, frame);
         }
-        Clip(default, frame);
+        Draw(command, frame);
     }
 
     private void Draw(in DrawCommand command, PixelFrame frame)

@@ -1,9 +1,10 @@
 namespace SweetStreet.Desktop;
 
 /// <summary>
-/// Packs boxes into a page in shelves (rows as tall as their tallest box). A shelf whose boxes
-/// have all gone starts over from its left end; empty shelves at the top give their rows back.
-/// Boxes only join a shelf they fill at least three quarters of in height, so little is wasted.
+/// Packs boxes into a page in shelves (rows as tall as their first box), from the top down. A
+/// shelf whose boxes have all gone starts over from its left end; empty shelves at the bottom
+/// give their rows back. Boxes only join a shelf they fill at least three quarters of in height,
+/// so little is wasted. The page may be made taller or shorter (down to the rows in use).
 /// </summary>
 internal sealed class ShelfPacker(int width, int height)
 {
@@ -12,7 +13,14 @@ internal sealed class ShelfPacker(int width, int height)
 
     public int Width => width;
 
-    public int Height => height;
+    public int Height
+    {
+        get => height;
+        set => height = value >= top ? value : throw new ArgumentOutOfRangeException(nameof(value), "rows in use would be cut");
+    }
+
+    /// <summary>Rows from the top that shelves take.</summary>
+    public int Used => top;
 
     /// <summary>Boxes placed and not freed.</summary>
     public int Count { get; private set; }

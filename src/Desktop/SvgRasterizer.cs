@@ -27,6 +27,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     private readonly List<(string Name, int Bucket)> released = [];
     private readonly List<AtlasPage> pages = [];
     private long frame;
+    // Bytes of the textures of their own.
     private long bytes;
     private long bytesAtBudgetCheck;
     private string? scene;
@@ -39,10 +40,23 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     public int TexturesMade { get; private set; }
 
     /// <summary>Bytes of pixels the textures held now take, whole pages included.</summary>
-    public long TextureBytes => bytes;
+    public long TextureBytes => Bytes;
 
     /// <summary>Shared pages held now.</summary>
     public int PageCount => pages.Count;
+
+    private long Bytes
+    {
+        get
+        {
+            var total = bytes;
+            foreach (var page in pages)
+            {
+                total += page.Bytes;
+            }
+            return total;
+        }
+    }
 
     /// <summary>Starts a frame of <paramref name="activeScene"/>.</summary>
     public void BeginFrame(string activeScene)
@@ -64,12 +78,16 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             sceneChanged = false;
             ReleaseWhere(static (made, now) => made.LastDrawn < now);
             ReleasePictures();
+            foreach (var page in pages)
+            {
+                page.Shrink();
+            }
         }
         // Only when textures were made since the last look: what one frame draws is never released.
-        if (bytes > budgetBytes && bytes != bytesAtBudgetCheck)
+        if (Bytes > budgetBytes && Bytes != bytesAtBudgetCheck)
         {
             ReleaseOverBudget();
-            bytesAtBudgetCheck = bytes;
+            bytesAtBudgetCheck = Bytes;
         }
         return changed;
     }
@@ -192,7 +210,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         var freed = 0;
         foreach (var key in oldestFirst)
         {
-            if (bytes <= budgetBytes)
+            if (Bytes <= budgetBytes)
             {
                 break;
             }
@@ -220,7 +238,6 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         {
             page.Dispose();
             pages.Remove(page);
-            bytes -= AtlasPage.Bytes;
         }
     }
 
@@ -237,22 +254,22 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     {
         for (var i = pages.Count - 1; i >= 0; i--)
         {
-            if (pages[i].TryAdd(image, out var box, out var placed))
+            if (pages[i].TryAdd(image, out var box))
             {
                 pages[i].LastDrawn = frame;
-                return new Made(placed, 0, pages[i], box);
+                return new Made(default, 0, pages[i], box);
             }
         }
         var page = new AtlasPage { LastDrawn = frame };
         pages.Add(page);
-        bytes += AtlasPage.Bytes;
-        page.TryAdd(image, out var first, out var texture);
-        return new Made(texture, 0, page, first);
+        page.TryAdd(image, out var first);
+        return new Made(default, 0, page, first);
     }
 
-    private sealed class Made(SpriteTexture texture, long bytes, AtlasPage? page, PackedBox box)
+    private sealed class Made(SpriteTexture alone, long bytes, AtlasPage? page, PackedBox box)
     {
-        public SpriteTexture Texture { get; } = texture;
+        /// <summary>Where the raster is: pages move what they hold when they grow or shrink.</summary>
+        public SpriteTexture Texture => Page?.Place(Box) ?? alone;
 
         /// <summary>Bytes of a texture of its own; 0 on a page.</summary>
         public long Bytes { get; } = bytes;

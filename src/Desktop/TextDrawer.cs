@@ -20,6 +20,56 @@ internal sealed class TextDrawer(FontCache fonts, bool whiteTexels = true)
         }
     }
 
+    /// <summary>
+    /// What drawing the text binds, and the box its glyphs can touch (the lines' box grown by half
+    /// the size, for glyphs that reach past their advance or line, turned with the text).
+    /// </summary>
+    public BatchKey Key(in DrawCommand command, PixelFrame frame, out PixelBox box)
+    {
+        var size = command.FontSize * frame.Scale;
+        box = PixelBox.Empty;
+        if (string.IsNullOrEmpty(command.Text) || size < 1f)
+        {
+            return BatchKey.Nothing;
+        }
+        var lines = fonts.Prepare(command.Text).Lines;
+        var width = 0f;
+        FontFace? face = null;
+        var oneFace = true;
+        foreach (var line in lines)
+        {
+            width = MathF.Max(width, Width(line, size));
+            foreach (var run in line)
+            {
+                oneFace &= face is null || face == run.Face;
+                face = run.Face;
+            }
+        }
+        var anchor = frame.ToPixels(command.Position);
+        var grow = size / 2f;
+        var left = -AlignedLeft(command.Align, width) - grow;
+        var top = (-size * lines.Length / 2f) - grow;
+        var (right, bottom) = (left + width + (2f * grow), -top);
+        var radians = -command.Rotation * MathF.PI / 180f;
+        var (cos, sin) = (MathF.Cos(radians), MathF.Sin(radians));
+        Span<Vector2> corners = [new(left, top), new(right, top), new(right, bottom), new(left, bottom)];
+        foreach (ref var corner in corners)
+        {
+            corner = anchor + new Vector2((corner.X * cos) - (corner.Y * sin), (corner.X * sin) + (corner.Y * cos));
+        }
+        box = PixelBox.Around(corners, CommandBounds.Margin);
+        if (face is null)
+        {
+            return BatchKey.Nothing;
+        }
+        if (!oneFace)
+        {
+            return BatchKey.Several;
+        }
+        var atlas = face.AtlasFor(size);
+        return new BatchKey(atlas.Texture.Id, whiteTexels && face.WhiteTexel(atlas) is not null);
+    }
+
     public void Draw(in DrawCommand command, PixelFrame frame)
     {
         var size = command.FontSize * frame.Scale;
