@@ -8,29 +8,31 @@ namespace SweetStreet.Desktop;
 /// edge: bilinear sampling at a raster's edge then reads what it would read in a texture of its
 /// own (raylib's textures repeat), so a packed sprite looks the same as one drawn alone, and no
 /// neighbour bleeds in. A small white block serves plain shapes. The page starts short and grows
-/// taller as rasters come (its pixels copied over), and can shrink back to the rows in use.
+/// taller by whole steps as rasters come (its pixels copied over), so it takes little more memory
+/// than what it holds.
 /// </summary>
 internal sealed unsafe class AtlasPage : IDisposable
 {
-    public const int Width = 1024;
-    public const int MaxHeight = 1024;
+    public const int Width = 512;
+    public const int MaxHeight = 2048;
 
     // Rasters this big or smaller are packed; bigger ones get a texture of their own.
     public const int LargestPacked = 256;
 
-    private const int FirstHeight = 128;
+    // Rows a page starts with and grows by.
+    private const int Step = 64;
     private const int WhiteSide = 4;
 
     // Padded pixels of one raster on their way to a page, kept for the next.
     private static byte[] staging = [];
 
-    private readonly ShelfPacker packer = new(Width, FirstHeight);
+    private readonly SkylinePacker packer = new(Width, Step);
     private readonly PackedBox whiteBlock;
     private Texture2D texture;
 
     public AtlasPage()
     {
-        texture = NewTexture(FirstHeight);
+        texture = NewTexture(Step);
         packer.TryPlace(WhiteSide, WhiteSide, out whiteBlock);
         var pixels = WhiteSide * WhiteSide * 4;
         EnsureStaging(pixels);
@@ -50,16 +52,32 @@ internal sealed unsafe class AtlasPage : IDisposable
     /// <summary>Copies the raster in, growing the page if need be; false when it has no room left.</summary>
     public bool TryAdd(RasterImage image, out PackedBox box)
     {
-        var (width, height) = (image.Width + 2, image.Height + 2);
-        while (!packer.TryPlace(width, height, out box))
+        if (!TryPlace(image.Width + 2, image.Height + 2, out box))
         {
-            if (texture.Height >= MaxHeight)
-            {
-                return false;
-            }
-            Resize(texture.Height * 2);
+            return false;
         }
         Upload(box, Padded(image));
+        return true;
+    }
+
+    /// <summary>The page's pixels, to move its rasters to other pages (the caller unloads them).</summary>
+    public Image ReadPixels() => Raylib.LoadImageFromTexture(texture);
+
+    /// <summary>Copies a raster with its padding from another page's pixels; false when it has no room left.</summary>
+    public bool TryCopy(in Image from, in PackedBox source, out PackedBox box)
+    {
+        if (!TryPlace(source.Width, source.Height, out box))
+        {
+            return false;
+        }
+        var row = source.Width * 4;
+        EnsureStaging(row * source.Height);
+        var pixels = new ReadOnlySpan<byte>(from.Data, Width * from.Height * 4);
+        for (var y = 0; y < source.Height; y++)
+        {
+            pixels.Slice((((source.Y + y) * Width) + source.X) * 4, row).CopyTo(staging.AsSpan(y * row, row));
+        }
+        Upload(box, staging);
         return true;
     }
 
@@ -72,20 +90,6 @@ internal sealed unsafe class AtlasPage : IDisposable
     }
 
     public void Remove(in PackedBox box) => packer.Free(box);
-
-    /// <summary>Gives back the rows below the shelves in use, halving while they fit.</summary>
-    public void Shrink()
-    {
-        var height = texture.Height;
-        while (height > FirstHeight && packer.Used <= height / 2)
-        {
-            height /= 2;
-        }
-        if (height != texture.Height)
-        {
-            Resize(height);
-        }
-    }
 
     public void Dispose() => Raylib.UnloadTexture(texture);
 
@@ -103,6 +107,22 @@ internal sealed unsafe class AtlasPage : IDisposable
         return made;
     }
 
+    // Growing the page if it may grow that far.
+    private bool TryPlace(int width, int height, out PackedBox box)
+    {
+        if (packer.TryPlace(width, height, out box))
+        {
+            return true;
+        }
+        var rows = packer.RowsFor(width, height);
+        if (rows > MaxHeight)
+        {
+            return false;
+        }
+        Resize(Steps(rows));
+        return packer.TryPlace(width, height, out box);
+    }
+
     // The batch may still hold this frame's draws on the old texture: they are drawn before it goes.
     private void Resize(int height)
     {
@@ -116,7 +136,11 @@ internal sealed unsafe class AtlasPage : IDisposable
         Raylib.UnloadTexture(texture);
         texture = resized;
         packer.Height = height;
+        // The old pixels and their copy were big C-heap blocks; glibc would keep them otherwise.
+        SceneMemory.TrimNativeHeap();
     }
+
+    private static int Steps(int rows) => Math.Max(Step, (rows + Step - 1) / Step * Step);
 
     // The raster with a border repeating its far edges (rows and columns wrap around).
     private static byte[] Padded(RasterImage image)

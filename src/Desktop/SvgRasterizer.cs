@@ -45,6 +45,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     /// <summary>Shared pages held now.</summary>
     public int PageCount => pages.Count;
 
+
     private long Bytes
     {
         get
@@ -78,10 +79,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             sceneChanged = false;
             ReleaseWhere(static (made, now) => made.LastDrawn < now);
             ReleasePictures();
-            foreach (var page in pages)
-            {
-                page.Shrink();
-            }
+            Repack();
         }
         // Only when textures were made since the last look: what one frame draws is never released.
         if (Bytes > budgetBytes && Bytes != bytesAtBudgetCheck)
@@ -249,34 +247,66 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         return new Made(new SpriteTexture(texture.Id, Vector2.Zero, Vector2.One, null), image.Length, null, default);
     }
 
-    // Into the newest page with room, or a new page.
     private Made Packed(RasterImage image)
+    {
+        var page = PageWith((AtlasPage page, out PackedBox box) => page.TryAdd(image, out box), out var box);
+        return new Made(default, 0, page, box);
+    }
+
+    // The newest page the raster goes into, or a new one.
+    private AtlasPage PageWith(AddToPage add, out PackedBox box)
     {
         for (var i = pages.Count - 1; i >= 0; i--)
         {
-            if (pages[i].TryAdd(image, out var box))
+            if (add(pages[i], out box))
             {
                 pages[i].LastDrawn = frame;
-                return new Made(default, 0, pages[i], box);
+                return pages[i];
             }
         }
         var page = new AtlasPage { LastDrawn = frame };
         pages.Add(page);
-        page.TryAdd(image, out var first);
-        return new Made(default, 0, page, first);
+        add(page, out box);
+        return page;
     }
+
+    // Rasters packed as they came leave holes once their scene has gone, which pin whole rows:
+    // after a new scene's first frame, what stays is packed again, tallest first, page by page.
+    private void Repack()
+    {
+        if (pages.Count == 0)
+        {
+            return;
+        }
+        var old = pages.ToArray();
+        pages.Clear();
+        foreach (var page in old)
+        {
+            var pixels = page.ReadPixels();
+            foreach (var made in textures.Values.Where(made => made.Page == page).OrderByDescending(made => made.Box.Height).ToArray())
+            {
+                made.Page = PageWith((AtlasPage target, out PackedBox box) => target.TryCopy(pixels, made.Box, out box), out var moved);
+                made.Box = moved;
+            }
+            Raylib.UnloadImage(pixels);
+            page.Dispose();
+        }
+        SceneMemory.TrimNativeHeap();
+    }
+
+    private delegate bool AddToPage(AtlasPage page, out PackedBox box);
 
     private sealed class Made(SpriteTexture alone, long bytes, AtlasPage? page, PackedBox box)
     {
-        /// <summary>Where the raster is: pages move what they hold when they grow or shrink.</summary>
+        /// <summary>Where the raster is: pages move what they hold when they grow or are packed again.</summary>
         public SpriteTexture Texture => Page?.Place(Box) ?? alone;
 
         /// <summary>Bytes of a texture of its own; 0 on a page.</summary>
         public long Bytes { get; } = bytes;
 
-        public AtlasPage? Page { get; } = page;
+        public AtlasPage? Page { get; set; } = page;
 
-        public PackedBox Box { get; } = box;
+        public PackedBox Box { get; set; } = box;
 
         public long LastDrawn { get; set; }
     }

@@ -67,7 +67,7 @@ internal sealed class TextDrawer(FontCache fonts, bool whiteTexels = true)
             return BatchKey.Several;
         }
         var atlas = face.AtlasFor(size);
-        return new BatchKey(atlas.Texture.Id, whiteTexels && face.WhiteTexel(atlas) is not null);
+        return new BatchKey(atlas.Texture.Id, whiteTexels && FontFace.WhiteTexel(atlas) is not null);
     }
 
     public void Draw(in DrawCommand command, PixelFrame frame)
@@ -107,7 +107,7 @@ internal sealed class TextDrawer(FontCache fonts, bool whiteTexels = true)
         foreach (var run in runs)
         {
             var font = run.Face.AtlasFor(size);
-            TextureBinds.Bind(font.Texture.Id, whiteTexels ? run.Face.WhiteTexel(font) : null);
+            TextureBinds.Bind(font.Texture.Id, whiteTexels ? FontFace.WhiteTexel(font) : null);
             fixed (byte* text = run.Utf8)
             {
                 Raylib.DrawTextPro(font, (sbyte*)text, anchor, origin, rotation, size, 0f, color);
