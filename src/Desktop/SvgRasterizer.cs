@@ -27,8 +27,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     private readonly List<(string Name, int Bucket)> released = [];
     private readonly List<AtlasPage> pages = [];
     private long frame;
-    // Bytes of the textures of their own.
-    private long bytes;
+    private long aloneBytes;
     private long bytesAtBudgetCheck;
     private string? scene;
     private bool sceneChanged;
@@ -40,17 +39,11 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     public int TexturesMade { get; private set; }
 
     /// <summary>Bytes of pixels the textures held now take, whole pages included.</summary>
-    public long TextureBytes => Bytes;
-
-    /// <summary>Shared pages held now.</summary>
-    public int PageCount => pages.Count;
-
-
-    private long Bytes
+    public long TextureBytes
     {
         get
         {
-            var total = bytes;
+            var total = aloneBytes;
             foreach (var page in pages)
             {
                 total += page.Bytes;
@@ -58,6 +51,9 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             return total;
         }
     }
+
+    /// <summary>Shared pages held now.</summary>
+    public int PageCount => pages.Count;
 
     /// <summary>Starts a frame of <paramref name="activeScene"/>.</summary>
     public void BeginFrame(string activeScene)
@@ -82,10 +78,10 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             Repack();
         }
         // Only when textures were made since the last look: what one frame draws is never released.
-        if (Bytes > budgetBytes && Bytes != bytesAtBudgetCheck)
+        if (TextureBytes > budgetBytes && TextureBytes != bytesAtBudgetCheck)
         {
             ReleaseOverBudget();
-            bytesAtBudgetCheck = Bytes;
+            bytesAtBudgetCheck = TextureBytes;
         }
         return changed;
     }
@@ -208,7 +204,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         var freed = 0;
         foreach (var key in oldestFirst)
         {
-            if (Bytes <= budgetBytes)
+            if (TextureBytes <= budgetBytes)
             {
                 break;
             }
@@ -228,7 +224,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         if (made.Page is not { } page)
         {
             Rlgl.UnloadTexture(made.Texture.Id);
-            bytes -= made.Bytes;
+            aloneBytes -= made.Bytes;
             return;
         }
         page.Remove(made.Box);
@@ -243,7 +239,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     {
         var texture = Raylib.LoadTextureFromImage(RaylibImages.View(image));
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        bytes += image.Length;
+        aloneBytes += image.Length;
         return new Made(new SpriteTexture(texture.Id, Vector2.Zero, Vector2.One, null), image.Length, null, default);
     }
 
@@ -291,7 +287,6 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             Raylib.UnloadImage(pixels);
             page.Dispose();
         }
-        SceneMemory.TrimNativeHeap();
     }
 
     private delegate bool AddToPage(AtlasPage page, out PackedBox box);
