@@ -63,6 +63,9 @@ internal sealed unsafe class AtlasPage : IDisposable
     /// <summary>The page's pixels, to move its rasters to other pages (the caller unloads them).</summary>
     public Image ReadPixels() => Raylib.LoadImageFromTexture(texture);
 
+    /// <summary>Whether <paramref name="pixels"/> are all of this page's, as read back.</summary>
+    public bool Holds(in Image pixels) => pixels.Data is not null && pixels.Width == Width && pixels.Height == texture.Height;
+
     /// <summary>Copies a raster with its padding from another page's pixels; false when it has no room left.</summary>
     public bool TryCopy(in Image from, in PackedBox source, out PackedBox box)
     {
@@ -130,8 +133,11 @@ internal sealed unsafe class AtlasPage : IDisposable
         TextureBinds.Flushed();
         var pixels = Raylib.LoadImageFromTexture(texture);
         var resized = NewTexture(height);
-        var rows = Math.Min(packer.Used, Math.Min(height, texture.Height));
-        Raylib.UpdateTextureRec(resized, new Rectangle(0, 0, Width, rows), pixels.Data);
+        if (Holds(pixels))
+        {
+            var rows = Math.Min(packer.Used, Math.Min(height, texture.Height));
+            Raylib.UpdateTextureRec(resized, new Rectangle(0, 0, Width, rows), pixels.Data);
+        }
         Raylib.UnloadImage(pixels);
         Raylib.UnloadTexture(texture);
         texture = resized;

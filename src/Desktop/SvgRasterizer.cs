@@ -279,6 +279,13 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         foreach (var page in old)
         {
             var pixels = page.ReadPixels();
+            if (!page.Holds(pixels))
+            {
+                // The driver gave nothing back: the page stays as it is.
+                Raylib.UnloadImage(pixels);
+                pages.Add(page);
+                continue;
+            }
             foreach (var made in textures.Values.Where(made => made.Page == page).OrderByDescending(made => made.Box.Height).ToArray())
             {
                 made.Page = PageWith((AtlasPage target, out PackedBox box) => target.TryCopy(pixels, made.Box, out box), out var moved);
