@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace SweetStreet.Desktop;
@@ -67,10 +68,18 @@ internal sealed class FontFace : IDisposable
             }
             Raylib.UnloadFont(atlas.Font);
         }
-        var font = Load(Data, RasterBuckets.SizeOf(bucket));
+        var font = Load(Data, RasterBuckets.SizeOf(bucket), [.. codepoints]);
         atlases[bucket] = (font, version);
         return font;
     }
+
+    /// <summary>
+    /// The middle of the white 3×3 block raylib puts in the bottom-right corner of a glyph atlas it
+    /// makes from a file (for shapes drawn beside text); the built-in font has none.
+    /// </summary>
+    public static Vector2? WhiteTexel(Font atlas) => atlas.Texture.Id == Raylib.GetFontDefault().Texture.Id
+        ? null
+        : new Vector2((atlas.Texture.Width - 1.5f) / atlas.Texture.Width, (atlas.Texture.Height - 1.5f) / atlas.Texture.Height);
 
     /// <summary>How far one character advances at font size 1, as raylib lays text out.</summary>
     public float Advance(int codepoint)
@@ -137,12 +146,21 @@ internal sealed class FontFace : IDisposable
     private static float BuiltInAdvance(int codepoint) =>
         Raylib.MeasureTextEx(Raylib.GetFontDefault(), char.ConvertFromUtf32(codepoint), MeasureSize, 0f).X / MeasureSize;
 
-    private Font Load(byte[] bytes, int size)
+    private static unsafe Font Load(byte[] bytes, int size, int[] wanted)
     {
-        var wanted = codepoints.ToArray();
         // ".ttf" also reads the first face of a collection file.
         var font = Raylib.LoadFontFromMemory(".ttf", bytes, size, wanted, wanted.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // raylib keeps a copy of every glyph's pixels for drawing text into images, which the game
+        // never does: the atlas texture is all drawing needs.
+        if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+        {
+            for (var i = 0; i < font.GlyphCount; i++)
+            {
+                Raylib.UnloadImage(font.Glyphs[i].Image);
+                font.Glyphs[i].Image = default;
+            }
+        }
         return font;
     }
 }

@@ -24,23 +24,30 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextDrawer text;
     private readonly SpriteDrawer sprites;
     private readonly SvgRasterizer art;
+    private readonly DrawOrder order = new();
+    private readonly bool batching;
     private RenderTexture2D target;
     private bool clipping;
     private (Vector2 Min, Vector2 Max) clip;
 
-    public FrameRenderer(SvgRasterizer art, FontCache fonts)
+    public FrameRenderer(SvgRasterizer art, FontCache fonts, bool batching = true)
     {
         this.art = art;
-        text = new TextDrawer(fonts);
+        this.batching = batching;
+        text = new TextDrawer(fonts, batching);
         sprites = new SpriteDrawer(art, shapes, text);
     }
 
     public Texture2D Picture => target.Texture;
 
+    /// <summary>Times the last frame changed texture, in the order the batch drew.</summary>
+    public int TextureChanges { get; private set; }
+
     public void Render(DrawList list, int width, int height)
     {
         EnsureTarget(width, height);
         art.BeginFrame(Engine.Current.ActiveSceneName);
+        TextureBinds.StartFrame();
         sprites.Picture = new Vector2(width, height);
         var view = Letterbox.Fit(width, height);
         Raylib.BeginTextureMode(target);
@@ -49,13 +56,14 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Raylib.ClearBackground(BarColor.ToRaylib());
         var background = Camera.Main?.Background ?? list.Background;
-        Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), background.ToRaylib());
+        MeshWriter.Box(new Rectangle(view.X, view.Y, view.Width, view.Height), background.ToRaylib());
         PrepareTexts(list);
         DrawAll(list.World, WorldFrame(view));
         DrawUi(list.Ui, view.Canvas);
         DrawBars(view, width, height);
         // Culling applies when the batch is drawn, so draw it before culling comes back.
         Rlgl.DrawRenderBatchActive();
+        TextureChanges = TextureBinds.Changes;
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -122,22 +130,78 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawAll(ReadOnlySpan<DrawCommand> commands, PixelFrame frame)
-    {
-        foreach (ref readonly var command in commands)
-        {
-            Draw(command, frame);
-        }
-    }
+    private void DrawAll(ReadOnlySpan<DrawCommand> commands, PixelFrame frame) => DrawLayer(commands, frame, clips: false);
 
     private void DrawUi(ReadOnlySpan<DrawCommand> commands, PixelFrame frame)
     {
-        foreach (ref readonly var command in commands)
+        DrawLayer(commands, frame, clips: true);
+        Clip(default, frame);
+    }
+
+    private void DrawLayer(ReadOnlySpan<DrawCommand> commands, PixelFrame frame, bool clips)
+    {
+        if (!batching)
+        {
+            foreach (ref readonly var command in commands)
+            {
+                DrawClipped(command, frame, clips);
+            }
+            return;
+        }
+        Order(commands, frame, clips);
+        foreach (var index in order.Finish())
+        {
+            DrawClipped(commands[index], frame, clips);
+        }
+    }
+
+    // Commands that draw nothing are left out; the rest go where the batch keeps its texture longest.
+    private void Order(ReadOnlySpan<DrawCommand> commands, PixelFrame frame, bool clips)
+    {
+        order.Start(commands.Length);
+        var picture = new PixelBox(Vector2.Zero, sprites.Picture);
+        var last = -1;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            var (key, box) = KeyOf(command, frame);
+            if (key == BatchKey.Nothing || !box.Overlaps(picture))
+            {
+                continue;
+            }
+            if (clips && last >= 0 && !SameClip(command, commands[last]))
+            {
+                order.Barrier();
+            }
+            order.Add(i, key, box);
+            last = i;
+        }
+    }
+
+    private (BatchKey Key, PixelBox Box) KeyOf(in DrawCommand command, PixelFrame frame)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Sprite:
+                return (sprites.Key(command, frame), CommandBounds.Of(command, frame));
+            case DrawKind.Text:
+                var key = text.Key(command, frame, out var box);
+                return (key, box);
+            default:
+                return (BatchKey.Plain, CommandBounds.Of(command, frame));
+        }
+    }
+
+    private static bool SameClip(in DrawCommand a, in DrawCommand b) =>
+        a.Clipped == b.Clipped && (!a.Clipped || (a.ClipMin == b.ClipMin && a.ClipMax == b.ClipMax));
+
+    private void DrawClipped(in DrawCommand command, PixelFrame frame, bool clips)
+    {
+        if (clips)
         {
             Clip(command, frame);
-            Draw(command, frame);
         }
-        Clip(default, frame);
+        Draw(command, frame);
     }
 
     private void Draw(in DrawCommand command, PixelFrame frame)
@@ -168,6 +232,7 @@ internal sealed class FrameRenderer : IDisposable
             return;
         }
         Rlgl.DrawRenderBatchActive();
+        TextureBinds.Flushed();
         clipping = command.Clipped;
         clip = (command.ClipMin, command.ClipMax);
         if (!clipping)
@@ -189,9 +254,9 @@ internal sealed class FrameRenderer : IDisposable
     private static void DrawBars(Letterbox view, int width, int height)
     {
         var color = BarColor.ToRaylib();
-        Raylib.DrawRectangleRec(new Rectangle(0, 0, width, view.Y), color);
-        Raylib.DrawRectangleRec(new Rectangle(0, view.Y + view.Height, width, height - (view.Y + view.Height)), color);
-        Raylib.DrawRectangleRec(new Rectangle(0, 0, view.X, height), color);
-        Raylib.DrawRectangleRec(new Rectangle(view.X + view.Width, 0, width - (view.X + view.Width), height), color);
+        MeshWriter.Box(new Rectangle(0, 0, width, view.Y), color);
+        MeshWriter.Box(new Rectangle(0, view.Y + view.Height, width, height - (view.Y + view.Height)), color);
+        MeshWriter.Box(new Rectangle(0, 0, view.X, height), color);
+        MeshWriter.Box(new Rectangle(view.X + view.Width, 0, width - (view.X + view.Width), height), color);
     }
 }

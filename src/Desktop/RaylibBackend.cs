@@ -21,7 +21,7 @@ public sealed class RaylibBackend : IHostBackend
 
     private const string RasterCacheFolder = "raster-cache";
 
-    private readonly SvgRasterizer art = new(new RasterCache(() => Path.Combine(DataFolder.Path, RasterCacheFolder)));
+    private readonly SvgRasterizer art;
     private readonly FontCache fonts;
     private readonly FrameRenderer renderer;
     private readonly PointerEdges pointer = new();
@@ -29,8 +29,18 @@ public sealed class RaylibBackend : IHostBackend
 
     /// <summary>Opens the window; throws a <see cref="HostStartException"/> when there is no display to open it on.</summary>
     public RaylibBackend(WindowSettings settings)
+        : this(settings, batching: true)
+    {
+    }
+
+    /// <summary>
+    /// Without <paramref name="batching"/> every sprite has a texture of its own and plain shapes
+    /// raylib's white one: the picture to compare the batched one with.
+    /// </summary>
+    internal RaylibBackend(WindowSettings settings, bool batching)
     {
         ArgumentNullException.ThrowIfNull(settings);
+        art = new SvgRasterizer(new RasterCache(() => Path.Combine(DataFolder.Path, RasterCacheFolder)), pack: batching);
         if (!Display.Present())
         {
             art.Dispose();
@@ -65,7 +75,7 @@ public sealed class RaylibBackend : IHostBackend
             Raylib.ToggleBorderlessWindowed();
         }
         fonts = fontsFound.GetAwaiter().GetResult();
-        renderer = new FrameRenderer(art, fonts);
+        renderer = new FrameRenderer(art, fonts, batching);
         TextMetrics.Measure = fonts.Measure;
         StartupPhases.Mark("fonts");
         Audio = settings.Mute ? new SilentAudioBackend() : RaylibAudioBackend.OpenOrSilent();
@@ -80,6 +90,9 @@ public sealed class RaylibBackend : IHostBackend
 
     /// <summary>The sprite textures (tests check what is kept and released).</summary>
     internal SvgRasterizer Art => art;
+
+    /// <summary>Times the last frame changed texture.</summary>
+    internal int TextureChanges => renderer.TextureChanges;
 
     public void PollInput()
     {

@@ -49,7 +49,7 @@ internal sealed class ShapeDrawer
             pixels[i + 1] = place.ToPixels(unit[i]);
         }
         pixels[count + 1] = pixels[1];
-        MeshWriter.Fan(pixels.AsSpan(0, count + 2), default, MeshWriter.Plain, (color ?? command.Tint).ToRaylib());
+        MeshWriter.PlainFan(pixels.AsSpan(0, count + 2), (color ?? command.Tint).ToRaylib());
     }
 
     // Position is the centre; Size the diameters; Thickness > 0 draws a ring that far inwards.
@@ -72,7 +72,7 @@ internal sealed class ShapeDrawer
                 pixels[i + 1] = place.ToPixels(outer[i]);
             }
             pixels[outer.Length + 1] = pixels[1];
-            MeshWriter.Fan(pixels.AsSpan(0, outer.Length + 2), default, MeshWriter.Plain, color);
+            MeshWriter.PlainFan(pixels.AsSpan(0, outer.Length + 2), color);
             return;
         }
         var innerRadius = Vector2.Max(Vector2.Zero, new Vector2(0.5f) - (new Vector2(command.Thickness) / size));
@@ -89,7 +89,7 @@ internal sealed class ShapeDrawer
     private static void Line(in DrawCommand command, PixelFrame frame)
     {
         var width = MathF.Max(1f, command.Thickness * frame.Scale);
-        Raylib.DrawLineEx(frame.ToPixels(command.Position), frame.ToPixels(command.End), width, command.Tint.ToRaylib());
+        MeshWriter.Line(frame.ToPixels(command.Position), frame.ToPixels(command.End), width, command.Tint.ToRaylib());
     }
 
     // Points are absolute (world or canvas units) and convex, so a fan from the first one fills it.
@@ -108,6 +108,6 @@ internal sealed class ShapeDrawer
         {
             pixels[i] = frame.ToPixels(points[i]);
         }
-        MeshWriter.Fan(pixels.AsSpan(0, points.Length), default, MeshWriter.Plain, command.Tint.ToRaylib());
+        MeshWriter.PlainFan(pixels.AsSpan(0, points.Length), command.Tint.ToRaylib());
     }
 }

@@ -39,20 +39,28 @@ internal sealed class SpriteDrawer(SvgRasterizer art, ShapeDrawer shapes, TextDr
             var p = region[i];
             var shown = new Vector2(command.FlipX ? 1f - p.X : p.X, command.FlipY ? 1f - p.Y : p.Y);
             pixels[i] = place.ToPixels(shown);
-            texCoords[i] = new Vector2(p.X, 1f - p.Y);
+            texCoords[i] = texture.At(new Vector2(p.X, 1f - p.Y));
         }
-        MeshWriter.Fan(pixels.AsSpan(0, count), texCoords.AsSpan(0, count), texture.Id, command.Tint.ToRaylib());
+        MeshWriter.Fan(pixels.AsSpan(0, count), texCoords.AsSpan(0, count), texture, command.Tint.ToRaylib());
+    }
+
+    /// <summary>What drawing the command binds (its raster made now if need be).</summary>
+    public BatchKey Key(in DrawCommand command, PixelFrame frame)
+    {
+        if (command.Sprite is null || command.Size.X <= 0f || command.Size.Y <= 0f || OutsidePicture(command, frame))
+        {
+            return BatchKey.Nothing;
+        }
+        var longSide = MathF.Max(command.Size.X, command.Size.Y) * frame.Scale;
+        return art.TryGet(command.Sprite, longSide, out var texture) ? new BatchKey(texture.Id, texture.White is not null) : BatchKey.Several;
     }
 
     // Off-screen stages of a panning scene would otherwise hold big textures nobody sees.
     private bool OutsidePicture(in DrawCommand command, PixelFrame frame)
     {
-        var place = new QuadPlacement(command, frame, command.Pivot);
-        var (a, b, c, d) = (place.ToPixels(Vector2.Zero), place.ToPixels(Vector2.UnitX), place.ToPixels(Vector2.One), place.ToPixels(Vector2.UnitY));
-        return MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)) < 0f
-            || MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)) > Picture.X
-            || MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) < 0f
-            || MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)) > Picture.Y;
+        var box = CommandBounds.Quad(command, frame, command.Pivot);
+        var margin = new Vector2(CommandBounds.Margin);
+        return !box.Overlaps(new PixelBox(margin, Picture - margin));
     }
 
     /// <summary>The part of the art (unit square, y up) that shows, as a fan; 0 points when none.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Svg.Skia;
 using SweetStreet.Platform.Assets;
@@ -6,12 +7,14 @@ namespace SweetStreet.Desktop;
 
 /// <summary>
 /// Sprite textures made from their SVG at the size they are drawn, one per (name, size bucket),
-/// their pixels read from the raster cache when it has them. A name without art gives no texture
-/// (the caller draws a placeholder). Textures the scene no longer draws are released: at a scene
-/// change whatever the new scene's first frame did not draw, and past the budget the least
-/// recently drawn; drawing one again makes it again (from the raster cache, mostly).
+/// their pixels read from the raster cache when it has them. Small rasters are packed into shared
+/// pages (when <paramref name="pack"/>), so a frame changes texture rarely; big ones get a texture
+/// each. A name without art gives no texture (the caller draws a placeholder). Rasters the scene
+/// no longer draws are released: at a scene change whatever the new scene's first frame did not
+/// draw (a page goes when its last raster does), and past the budget the least recently drawn
+/// textures and pages; drawing one again makes it again (from the raster cache, mostly).
 /// </summary>
-internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes = SvgRasterizer.DefaultBudgetBytes) : IDisposable
+internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes = SvgRasterizer.DefaultBudgetBytes, bool pack = true) : IDisposable
 {
     public const long DefaultBudgetBytes = 12L << 20;
 
@@ -22,20 +25,35 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     private readonly List<string> picturesByUse = [];
     private readonly Dictionary<(string Name, int Bucket), Made> textures = [];
     private readonly List<(string Name, int Bucket)> released = [];
+    private readonly List<AtlasPage> pages = [];
     private long frame;
-    private long bytes;
+    private long aloneBytes;
     private long bytesAtBudgetCheck;
     private string? scene;
     private bool sceneChanged;
 
-    /// <summary>Textures held now (each bucket of each sprite counts once).</summary>
+    /// <summary>Rasters held now, alone or on a page (each bucket of each sprite counts once).</summary>
     public int TextureCount => textures.Count;
 
-    /// <summary>Textures made since start, counting every one made again after a release.</summary>
+    /// <summary>Rasters made since start, counting every one made again after a release.</summary>
     public int TexturesMade { get; private set; }
 
-    /// <summary>Bytes of pixels the textures held now take.</summary>
-    public long TextureBytes => bytes;
+    /// <summary>Bytes of pixels the textures held now take, whole pages included.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            var total = aloneBytes;
+            foreach (var page in pages)
+            {
+                total += page.Bytes;
+            }
+            return total;
+        }
+    }
+
+    /// <summary>Shared pages held now.</summary>
+    public int PageCount => pages.Count;
 
     /// <summary>Starts a frame of <paramref name="activeScene"/>.</summary>
     public void BeginFrame(string activeScene)
@@ -57,23 +75,25 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             sceneChanged = false;
             ReleaseWhere(static (made, now) => made.LastDrawn < now);
             ReleasePictures();
+            Repack();
         }
         // Only when textures were made since the last look: what one frame draws is never released.
-        if (bytes > budgetBytes && bytes != bytesAtBudgetCheck)
+        if (TextureBytes > budgetBytes && TextureBytes != bytesAtBudgetCheck)
         {
             ReleaseOverBudget();
-            bytesAtBudgetCheck = bytes;
+            bytesAtBudgetCheck = TextureBytes;
         }
         return changed;
     }
 
     /// <summary>The sprite's texture for a drawn long side of <paramref name="pixels"/>; false when it has no art.</summary>
-    public bool TryGet(string name, float pixels, out Texture2D texture)
+    public bool TryGet(string name, float pixels, out SpriteTexture texture)
     {
         var bucket = RasterBuckets.IndexFor(pixels);
         if (textures.TryGetValue((name, bucket), out var made))
         {
             made.LastDrawn = frame;
+            made.Page?.LastDrawn = frame;
             texture = made.Texture;
             return true;
         }
@@ -84,9 +104,7 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             texture = default;
             return false;
         }
-        texture = Raylib.LoadTextureFromImage(RaylibImages.View(image));
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        var size = (long)image.Length;
+        made = pack && AtlasPage.Fits(image) ? Packed(image) : Alone(image);
         if (drawnFrom is not null && cache is not null)
         {
             cache.Keep(name, longSide, drawnFrom, image);
@@ -95,8 +113,9 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         {
             image.Dispose();
         }
-        textures[(name, bucket)] = new Made(texture, size) { LastDrawn = frame };
-        bytes += size;
+        made.LastDrawn = frame;
+        textures[(name, bucket)] = made;
+        texture = made.Texture;
         TexturesMade++;
         return true;
     }
@@ -188,13 +207,18 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         released.Clear();
     }
 
+    // A page goes as a whole, with every raster on it, once none of them was drawn this frame.
     private void ReleaseOverBudget()
     {
-        var oldestFirst = textures.Where(t => t.Value.LastDrawn < frame).OrderBy(t => t.Value.LastDrawn).Select(t => t.Key).ToList();
+        var oldestFirst = textures
+            .Where(t => (t.Value.Page?.LastDrawn ?? t.Value.LastDrawn) < frame)
+            .OrderBy(t => t.Value.Page?.LastDrawn ?? t.Value.LastDrawn)
+            .Select(t => t.Key)
+            .ToList();
         var freed = 0;
         foreach (var key in oldestFirst)
         {
-            if (bytes <= budgetBytes)
+            if (TextureBytes <= budgetBytes)
             {
                 break;
             }
@@ -210,16 +234,95 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     private void Release((string Name, int Bucket) key)
     {
         var made = textures[key];
-        Raylib.UnloadTexture(made.Texture);
-        bytes -= made.Bytes;
         textures.Remove(key);
+        if (made.Page is not { } page)
+        {
+            Rlgl.UnloadTexture(made.Texture.Id);
+            aloneBytes -= made.Bytes;
+            return;
+        }
+        page.Remove(made.Box);
+        if (page.Rasters == 0)
+        {
+            page.Dispose();
+            pages.Remove(page);
+        }
     }
 
-    private sealed class Made(Texture2D texture, long bytes)
+    private Made Alone(RasterImage image)
     {
-        public Texture2D Texture { get; } = texture;
+        var texture = Raylib.LoadTextureFromImage(RaylibImages.View(image));
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        aloneBytes += image.Length;
+        return new Made(new SpriteTexture(texture.Id, Vector2.Zero, Vector2.One, null), image.Length, null, default);
+    }
 
+    private Made Packed(RasterImage image)
+    {
+        var page = PageWith((AtlasPage page, out PackedBox box) => page.TryAdd(image, out box), out var box);
+        return new Made(default, 0, page, box);
+    }
+
+    // The newest page the raster goes into, or a new one.
+    private AtlasPage PageWith(AddToPage add, out PackedBox box)
+    {
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            if (add(pages[i], out box))
+            {
+                pages[i].LastDrawn = frame;
+                return pages[i];
+            }
+        }
+        var page = new AtlasPage { LastDrawn = frame };
+        pages.Add(page);
+        add(page, out box);
+        return page;
+    }
+
+    // Rasters packed as they came leave holes once their scene has gone, which pin whole rows:
+    // after a new scene's first frame, what stays is packed again, tallest first, page by page.
+    private void Repack()
+    {
+        if (pages.Count == 0)
+        {
+            return;
+        }
+        var old = pages.ToArray();
+        pages.Clear();
+        foreach (var page in old)
+        {
+            var pixels = page.ReadPixels();
+            if (!page.Holds(pixels))
+            {
+                // The driver gave nothing back: the page stays as it is.
+                Raylib.UnloadImage(pixels);
+                pages.Add(page);
+                continue;
+            }
+            foreach (var made in textures.Values.Where(made => made.Page == page).OrderByDescending(made => made.Box.Height).ToArray())
+            {
+                made.Page = PageWith((AtlasPage target, out PackedBox box) => target.TryCopy(pixels, made.Box, out box), out var moved);
+                made.Box = moved;
+            }
+            Raylib.UnloadImage(pixels);
+            page.Dispose();
+        }
+    }
+
+    private delegate bool AddToPage(AtlasPage page, out PackedBox box);
+
+    private sealed class Made(SpriteTexture alone, long bytes, AtlasPage? page, PackedBox box)
+    {
+        /// <summary>Where the raster is: pages move what they hold when they grow or are packed again.</summary>
+        public SpriteTexture Texture => Page?.Place(Box) ?? alone;
+
+        /// <summary>Bytes of a texture of its own; 0 on a page.</summary>
         public long Bytes { get; } = bytes;
+
+        public AtlasPage? Page { get; set; } = page;
+
+        public PackedBox Box { get; set; } = box;
 
         public long LastDrawn { get; set; }
     }

@@ -6,9 +6,10 @@ namespace SweetStreet.Desktop;
 
 /// <summary>
 /// Draws text commands: the lines (one font size apart) centred vertically on the position,
-/// their left end, centre or right end on it by the alignment, turned with the command.
+/// their left end, centre or right end on it by the alignment, turned with the command. With
+/// <paramref name="whiteTexels"/>, plain shapes drawn next may use the glyph atlas's white corner.
 /// </summary>
-internal sealed class TextDrawer(FontCache fonts)
+internal sealed class TextDrawer(FontCache fonts, bool whiteTexels = true)
 {
     /// <summary>Lets the fonts learn the frame's characters before any atlas is used.</summary>
     public void Prepare(in DrawCommand command)
@@ -17,6 +18,56 @@ internal sealed class TextDrawer(FontCache fonts)
         {
             fonts.Prepare(command.Text);
         }
+    }
+
+    /// <summary>
+    /// What drawing the text binds, and the box its glyphs can touch (the lines' box grown by half
+    /// the size, for glyphs that reach past their advance or line, turned with the text).
+    /// </summary>
+    public BatchKey Key(in DrawCommand command, PixelFrame frame, out PixelBox box)
+    {
+        var size = command.FontSize * frame.Scale;
+        box = PixelBox.Empty;
+        if (string.IsNullOrEmpty(command.Text) || size < 1f)
+        {
+            return BatchKey.Nothing;
+        }
+        var lines = fonts.Prepare(command.Text).Lines;
+        var width = 0f;
+        FontFace? face = null;
+        var oneFace = true;
+        foreach (var line in lines)
+        {
+            width = MathF.Max(width, Width(line, size));
+            foreach (var run in line)
+            {
+                oneFace &= face is null || face == run.Face;
+                face = run.Face;
+            }
+        }
+        var anchor = frame.ToPixels(command.Position);
+        var grow = size / 2f;
+        var left = -AlignedLeft(command.Align, width) - grow;
+        var top = (-size * lines.Length / 2f) - grow;
+        var (right, bottom) = (left + width + (2f * grow), -top);
+        var radians = -command.Rotation * MathF.PI / 180f;
+        var (cos, sin) = (MathF.Cos(radians), MathF.Sin(radians));
+        Span<Vector2> corners = [new(left, top), new(right, top), new(right, bottom), new(left, bottom)];
+        foreach (ref var corner in corners)
+        {
+            corner = anchor + new Vector2((corner.X * cos) - (corner.Y * sin), (corner.X * sin) + (corner.Y * cos));
+        }
+        box = PixelBox.Around(corners, CommandBounds.Margin);
+        if (face is null)
+        {
+            return BatchKey.Nothing;
+        }
+        if (!oneFace)
+        {
+            return BatchKey.Several;
+        }
+        var atlas = face.AtlasFor(size);
+        return new BatchKey(atlas.Texture.Id, whiteTexels && FontFace.WhiteTexel(atlas) is not null);
     }
 
     public void Draw(in DrawCommand command, PixelFrame frame)
@@ -51,11 +102,12 @@ internal sealed class TextDrawer(FontCache fonts)
         return width;
     }
 
-    private static unsafe void DrawLine(TextRun[] runs, Vector2 anchor, Vector2 origin, float rotation, float size, Raylib_cs.Color color)
+    private unsafe void DrawLine(TextRun[] runs, Vector2 anchor, Vector2 origin, float rotation, float size, Raylib_cs.Color color)
     {
         foreach (var run in runs)
         {
             var font = run.Face.AtlasFor(size);
+            TextureBinds.Bind(font.Texture.Id, whiteTexels ? FontFace.WhiteTexel(font) : null);
             fixed (byte* text = run.Utf8)
             {
                 Raylib.DrawTextPro(font, (sbyte*)text, anchor, origin, rotation, size, 0f, color);

@@ -12,8 +12,6 @@ namespace SweetStreet.Desktop.Tests;
 [Collection(NativeCollection.Name)]
 public sealed class WindowTests : IDisposable
 {
-    private const float Frame = 1f / 60f;
-
     private readonly string folder = Path.Combine(Path.GetTempPath(), "sweet-street-window-" + Guid.NewGuid().ToString("N"));
     private readonly string previousRoot = AssetRoot.Root;
     private readonly string previousDataFolder = DataFolder.Path;
@@ -159,17 +157,7 @@ public sealed class WindowTests : IDisposable
         return backend;
     }
 
-    private static void RunFrames(RaylibBackend backend, int frames)
-    {
-        var list = new DrawList();
-        for (var i = 0; i < frames; i++)
-        {
-            backend.PollInput();
-            Engine.Current.Step(Frame);
-            Engine.Current.Render(list);
-            backend.Present(list);
-        }
-    }
+    private static void RunFrames(RaylibBackend backend, int frames) => WindowFrames.Run(backend, frames);
 
     private static void AssertColor(Color expected, SKColor actual)
     {
