@@ -13,6 +13,9 @@ public sealed class UI_ExitGame : Singleton<UI_ExitGame>
 {
     public SceneObject? objExitUI;
 
+    /// <summary>Makes the dialog the first time it is shown: most runs never need it.</summary>
+    public Func<SceneObject>? MakeDialog { get; set; }
+
     protected override void OnCreate() => KeepOnlyOneAcrossScenes();
 
     protected override void OnUpdate()
@@ -26,6 +29,7 @@ public sealed class UI_ExitGame : Singleton<UI_ExitGame>
     public void Show()
     {
         AudioManager.Instance.PlayEffect(GameSounds.Level2Button);
+        objExitUI ??= MakeDialog?.Invoke();
         objExitUI?.SetActive(true);
     }
 

@@ -15,19 +15,25 @@ public static class ExitDialog
     /// <summary>Above every panel, offer and message, so the back key never opens it out of reach.</summary>
     public const int SortOrder = 1000;
 
+    /// <summary>The holder and its component; the dialog itself is made when it is first shown.</summary>
     public static UI_ExitGame Build()
     {
         var holder = new SceneObject(HolderName);
         var exit = holder.AddComponent<UI_ExitGame>();
-        var dialog = UiBuilder.NewCanvas(DialogName, SortOrder, holder.Transform);
+        exit.MakeDialog = () => BuildDialog(exit);
+        return exit;
+    }
+
+    private static SceneObject BuildDialog(UI_ExitGame exit)
+    {
+        var dialog = UiBuilder.NewCanvas(DialogName, SortOrder, exit.Owner.Transform);
         dialog.Owner.SetActive(false);
-        exit.objExitUI = dialog.Owner;
         UiBuilder.Dimmer(dialog);
         var panel = UiBuilder.Panel("ExitPanel", dialog, Vector2.Zero, new Vector2(1000, 700));
         UiBuilder.Image("ExitPicture", panel, "ShellExitDoor", new Vector2(0, 130), new Vector2(260, 260)).RaycastTarget = false;
         UiBuilder.Label(panel, "Leave the game?", new Vector2(0, -60), 76, UiBuilder.Outline).Effect = Platform.UI.UiTextEffect.None;
         UiBuilder.WordButton(StayButton, panel, "Green", "Stay", new Vector2(-220, -210), exit.Close);
         UiBuilder.WordButton(QuitButton, panel, "Red", "Quit", new Vector2(220, -210), exit.ExitGame);
-        return exit;
+        return dialog.Owner;
     }
 }
