@@ -12,8 +12,9 @@ public static class Program
         return GameRunner.RunCommandLine(args, GameBootstrap.FirstScene, CreateBackend, GameBootstrap.Install, IconExport.Run);
     }
 
-    // Listing scenes or art needs no window either. The game installs itself on a worker while the
-    // window opens (nothing of the game is used until both are done).
+    // Listing scenes or art needs no window either. The game installs itself, and reads the rasters
+    // its first frame drew last time, on a worker while the window opens (nothing of the game is
+    // used until both are done).
     private static IHostBackend CreateBackend(HostOptions options)
     {
         if (options.Headless || options.ListScenes || options.ArtReport)
@@ -21,8 +22,13 @@ public static class Program
             return new HeadlessBackend();
         }
         SceneMemory.MapBigBlocks();
-        var install = Task.Run(GameBootstrap.Install);
-        var backend = new RaylibBackend(new WindowSettings(options.Window.Width, options.Window.Height, options.Fullscreen, options.Mute, FitScreen: true));
+        var rasters = RasterCache.InDataFolder();
+        var install = Task.Run(() =>
+        {
+            GameBootstrap.Install();
+            rasters.ReadFirstFrameAhead();
+        });
+        var backend = new RaylibBackend(new WindowSettings(options.Window.Width, options.Window.Height, options.Fullscreen, options.Mute, FitScreen: true), rasters);
         try
         {
             install.GetAwaiter().GetResult();

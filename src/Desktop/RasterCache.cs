@@ -1,6 +1,9 @@
+using System.Globalization;
 using System.IO.Compression;
 using System.Text;
+using SweetStreet.Platform.Assets;
 using SweetStreet.Platform.Core;
+using SweetStreet.Platform.Storage;
 
 namespace SweetStreet.Desktop;
 
@@ -20,13 +23,107 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
     private const int Magic = 0x52535353; // "SSSR"
     private const int MaxSide = RasterBuckets.Largest * 2;
 
+    /// <summary>The cache's folder inside the data folder.</summary>
+    public const string FolderName = "raster-cache";
+
+    // The sprites and sizes the last start drew first, read ahead while the window opens.
+    private const string FirstFrameFile = "first-frame.txt";
+
     private readonly string version = rendererVersion ?? RendererVersion;
     private readonly object writeGate = new();
     private readonly List<Task> writes = [];
+    private readonly Dictionary<(string Name, int LongSide), (string SvgText, RasterImage Image)> readAhead = [];
+    private string[] firstFrame = [];
     private bool writeFailed;
+
+    /// <summary>The cache kept in the data folder.</summary>
+    public static RasterCache InDataFolder() => new(() => Path.Combine(DataFolder.Path, FolderName));
 
     /// <summary>The cached pixels of the sprite at this long side, or null.</summary>
     public RasterImage? Read(string name, int longSide, string svgText)
+    {
+        lock (readAhead)
+        {
+            if (readAhead.Remove((name, longSide), out var ahead))
+            {
+                if (ahead.SvgText == svgText)
+                {
+                    return ahead.Image;
+                }
+                ahead.Image.Dispose();
+            }
+        }
+        return ReadFile(name, longSide, svgText);
+    }
+
+    /// <summary>
+    /// Reads the rasters the last start's first frame drew (their art as it is now), so the first
+    /// frame finds them in memory; a worker does it while the window opens.
+    /// </summary>
+    public void ReadFirstFrameAhead()
+    {
+        try
+        {
+            firstFrame = File.ReadAllLines(Path.Combine(folder(), FirstFrameFile));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var line in firstFrame)
+        {
+            if (TryParseEntry(line, out var name, out var longSide)
+                && SpriteLibrary.SvgText(name) is { } text && ReadFile(name, longSide, text) is { } image)
+            {
+                lock (readAhead)
+                {
+                    readAhead[(name, longSide)] = (text, image);
+                }
+            }
+        }
+    }
+
+    // "LONGSIDE NAME", as RememberFirstFrame writes it.
+    private static bool TryParseEntry(string line, out string name, out int longSide)
+    {
+        var space = line.IndexOf(' ', StringComparison.Ordinal);
+        name = space > 0 ? line[(space + 1)..] : "";
+        longSide = 0;
+        return space > 0 && int.TryParse(line.AsSpan(0, space), NumberStyles.None, CultureInfo.InvariantCulture, out longSide);
+    }
+
+    /// <summary>Notes what this start's first frame drew, for the next start; what was read ahead and not used goes.</summary>
+    public void RememberFirstFrame(IEnumerable<(string Name, int LongSide)> drawn)
+    {
+        lock (readAhead)
+        {
+            foreach (var (_, image) in readAhead.Values)
+            {
+                image.Dispose();
+            }
+            readAhead.Clear();
+        }
+        var lines = drawn.Select(d => string.Create(CultureInfo.InvariantCulture, $"{d.LongSide} {d.Name}")).Order(StringComparer.Ordinal).ToArray();
+        if (lines.SequenceEqual(firstFrame))
+        {
+            return;
+        }
+        var path = Path.Combine(folder(), FirstFrameFile);
+        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            Directory.CreateDirectory(folder());
+            File.WriteAllLines(temporary, lines);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only the next start's head start is lost; the rasters themselves say why they cannot be kept.
+            TryDelete(temporary);
+        }
+    }
+
+    private RasterImage? ReadFile(string name, int longSide, string svgText)
     {
         try
         {

@@ -19,8 +19,6 @@ public sealed class RaylibBackend : IHostBackend
     private const string IconSprite = IconExport.IconSprite;
     private const int IconSize = 128;
 
-    private const string RasterCacheFolder = "raster-cache";
-
     private readonly SvgRasterizer art;
     private readonly FontCache fonts;
     private readonly FrameRenderer renderer;
@@ -29,7 +27,13 @@ public sealed class RaylibBackend : IHostBackend
 
     /// <summary>Opens the window; throws a <see cref="HostStartException"/> when there is no display to open it on.</summary>
     public RaylibBackend(WindowSettings settings)
-        : this(settings, batching: true)
+        : this(settings, batching: true, RasterCache.InDataFolder())
+    {
+    }
+
+    /// <summary>Draws with <paramref name="rasters"/>, which may have read the first frame's rasters ahead.</summary>
+    internal RaylibBackend(WindowSettings settings, RasterCache rasters)
+        : this(settings, batching: true, rasters)
     {
     }
 
@@ -37,10 +41,10 @@ public sealed class RaylibBackend : IHostBackend
     /// Without <paramref name="batching"/> every sprite has a texture of its own and plain shapes
     /// raylib's white one: the picture to compare the batched one with.
     /// </summary>
-    internal RaylibBackend(WindowSettings settings, bool batching)
+    internal RaylibBackend(WindowSettings settings, bool batching, RasterCache? rasters = null)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        art = new SvgRasterizer(new RasterCache(() => Path.Combine(DataFolder.Path, RasterCacheFolder)), pack: batching);
+        art = new SvgRasterizer(rasters ?? RasterCache.InDataFolder(), pack: batching);
         if (!Display.Present())
         {
             art.Dispose();

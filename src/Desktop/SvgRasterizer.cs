@@ -69,6 +69,10 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     /// <summary>Ends the frame: releases what a scene change or the budget lets go; true after a scene change.</summary>
     public bool EndFrame()
     {
+        if (frame == 1)
+        {
+            cache?.RememberFirstFrame(textures.Keys.Select(k => (k.Name, RasterBuckets.SizeOf(k.Bucket))));
+        }
         var changed = sceneChanged;
         if (changed)
         {

@@ -55,6 +55,35 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Equal(berry.Pixels.ToArray(), reread.Pixels.ToArray());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_first_frame_drew_is_read_ahead_at_the_next_start_once_and_only_for_the_same_art(bool artChanged)
+    {
+        var first = Cache();
+        new SvgRasterizer(first).Pixels(Name, Size)!.Dispose();
+        first.Flush();
+        first.RememberFirstFrame([(Name, Size), ("NoSuchArt", 32)]);
+
+        var next = Cache();
+        next.ReadFirstFrameAhead();
+        // From here on only what was read ahead can answer.
+        foreach (var entry in Entries())
+        {
+            File.Delete(entry);
+        }
+        using var ahead = next.Read(Name, Size, artChanged ? OldSvg : svg);
+
+        if (artChanged)
+        {
+            Assert.Null(ahead);
+            return;
+        }
+        using var berry = Render(svg);
+        Assert.Equal(berry.Pixels.ToArray(), ahead!.Pixels.ToArray());
+        Assert.Null(next.Read(Name, Size, svg));
+    }
+
     [Fact]
     public void One_sprite_at_two_sizes_is_two_entries_that_read_back_the_same_pixels()
     {
