@@ -58,6 +58,10 @@ internal sealed class FrameRenderer : IDisposable
         var background = Camera.Main?.Background ?? list.Background;
         MeshWriter.Box(new Rectangle(view.X, view.Y, view.Width, view.Height), background.ToRaylib());
         PrepareTexts(list);
+        if (art.SceneChanging)
+        {
+            ReleaseOldScene(list, view);
+        }
         DrawAll(list.World, WorldFrame(view));
         DrawUi(list.Ui, view.Canvas);
         DrawBars(view, width, height);
@@ -116,6 +120,27 @@ internal sealed class FrameRenderer : IDisposable
         var camera = Camera.Main;
         var position = camera?.Transform.Position ?? Vector3.Zero;
         return view.World(new Vector2(position.X, position.Y), camera?.OrthographicSize ?? 5f);
+    }
+
+    // Before the new scene makes its rasters, the old scene's go (those both draw stay).
+    private void ReleaseOldScene(DrawList list, Letterbox view)
+    {
+        var world = WorldFrame(view);
+        foreach (ref readonly var command in list.World)
+        {
+            if (command.Kind == DrawKind.Sprite)
+            {
+                sprites.MarkDrawn(command, world);
+            }
+        }
+        foreach (ref readonly var command in list.Ui)
+        {
+            if (command.Kind == DrawKind.Sprite)
+            {
+                sprites.MarkDrawn(command, view.Canvas);
+            }
+        }
+        art.ReleaseUndrawn();
     }
 
     private void PrepareTexts(DrawList list)

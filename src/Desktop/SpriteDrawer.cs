@@ -44,6 +44,15 @@ internal sealed class SpriteDrawer(SvgRasterizer art, ShapeDrawer shapes, TextDr
         MeshWriter.Fan(pixels.AsSpan(0, count), texCoords.AsSpan(0, count), texture, command.Tint.ToRaylib());
     }
 
+    /// <summary>Marks the raster the command draws, if it is held, as drawn this frame.</summary>
+    public void MarkDrawn(in DrawCommand command, PixelFrame frame)
+    {
+        if (command.Sprite is not null && command.Size.X > 0f && command.Size.Y > 0f && !OutsidePicture(command, frame))
+        {
+            art.MarkDrawn(command.Sprite, MathF.Max(command.Size.X, command.Size.Y) * frame.Scale);
+        }
+    }
+
     /// <summary>What drawing the command binds (its raster made now if need be).</summary>
     public BatchKey Key(in DrawCommand command, PixelFrame frame)
     {

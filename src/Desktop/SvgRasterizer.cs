@@ -66,6 +66,25 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
         }
     }
 
+    /// <summary>True in a new scene's first frame.</summary>
+    public bool SceneChanging => sceneChanged;
+
+    /// <summary>Marks the sprite's raster for a drawn long side of <paramref name="pixels"/> as drawn this frame, if it is held; nothing is made.</summary>
+    public void MarkDrawn(string name, float pixels)
+    {
+        if (textures.TryGetValue((name, RasterBuckets.IndexFor(pixels)), out var made))
+        {
+            made.LastDrawn = frame;
+            made.Page?.LastDrawn = frame;
+        }
+    }
+
+    /// <summary>
+    /// Lets go, before a new scene's first frame makes anything, of every raster not marked as drawn
+    /// in it: the old scene's rasters and the new scene's are then never held at once.
+    /// </summary>
+    public void ReleaseUndrawn() => ReleaseWhere(static (made, now) => made.LastDrawn < now);
+
     /// <summary>Ends the frame: releases what a scene change or the budget lets go; true after a scene change.</summary>
     public bool EndFrame()
     {

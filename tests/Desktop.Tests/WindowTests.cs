@@ -125,6 +125,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_new_scene_lets_go_of_the_rasters_it_will_not_draw_before_it_makes_its_own()
+    {
+        using var backend = OpenOnTestScene(1280, 720);
+        var art = backend.Art;
+        Assert.True(art.TryGet("TestBerry", 100f, out _));
+        var held = art.TextureCount;
+
+        art.BeginFrame("Elsewhere");
+        Assert.True(art.SceneChanging);
+        art.MarkDrawn("TestBerry", 100f);
+        art.ReleaseUndrawn();
+
+        Assert.Equal(1, art.TextureCount);
+        Assert.True(held > 1);
+        Assert.True(art.EndFrame());
+        Assert.False(art.SceneChanging);
+        Assert.Equal(1, art.TextureCount);
+    }
+
+    [WindowFact]
     public void A_square_window_shows_bars_above_and_below_and_maps_the_pointer_through_them()
     {
         var screenshot = Path.Combine(folder, "shots", "square.png");
