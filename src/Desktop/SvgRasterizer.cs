@@ -16,7 +16,7 @@ namespace SweetStreet.Desktop;
 /// </summary>
 internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes = SvgRasterizer.DefaultBudgetBytes, bool pack = true) : IDisposable
 {
-    public const long DefaultBudgetBytes = 12L << 20;
+    public const long DefaultBudgetBytes = 8L << 20;
 
     // Parsed art kept for the other sizes a growing sprite soon asks for; most recent last.
     private const int PicturesKept = 8;
