@@ -24,6 +24,7 @@ public sealed class RaylibBackend : IHostBackend
     private readonly FrameRenderer renderer;
     private readonly PointerEdges pointer = new();
     private bool iconSet;
+    private long framesShown;
 
     /// <summary>Opens the window; throws a <see cref="HostStartException"/> when there is no display to open it on.</summary>
     public RaylibBackend(WindowSettings settings)
@@ -132,13 +133,14 @@ public sealed class RaylibBackend : IHostBackend
             Vector2.Zero,
             0f,
             Raylib_cs.Color.White);
-        Raylib.EndDrawing();
-        // The icon waits for the first frame: the game shows sooner, and the icon is one raster more.
-        if (!iconSet)
+        // The icon waits for the second frame: the first shows sooner, and the icon is one raster more.
+        if (!iconSet && framesShown > 0)
         {
             iconSet = true;
             SetIcon();
         }
+        Raylib.EndDrawing();
+        framesShown++;
     }
 
     public void SaveScreenshot(string path)
