@@ -125,22 +125,20 @@ internal sealed class FrameRenderer : IDisposable
     // Before the new scene makes its rasters, the old scene's go (those both draw stay).
     private void ReleaseOldScene(DrawList list, Letterbox view)
     {
-        var world = WorldFrame(view);
-        foreach (ref readonly var command in list.World)
-        {
-            if (command.Kind == DrawKind.Sprite)
-            {
-                sprites.MarkDrawn(command, world);
-            }
-        }
-        foreach (ref readonly var command in list.Ui)
-        {
-            if (command.Kind == DrawKind.Sprite)
-            {
-                sprites.MarkDrawn(command, view.Canvas);
-            }
-        }
+        MarkSprites(list.World, WorldFrame(view));
+        MarkSprites(list.Ui, view.Canvas);
         art.ReleaseUndrawn();
+    }
+
+    private void MarkSprites(ReadOnlySpan<DrawCommand> commands, PixelFrame frame)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Kind == DrawKind.Sprite)
+            {
+                sprites.MarkDrawn(command, frame);
+            }
+        }
     }
 
     private void PrepareTexts(DrawList list)

@@ -101,7 +101,8 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             Repack();
         }
         // Only when textures were made since the last look: what one frame draws is never released.
-        if (TextureBytes > budgetBytes && TextureBytes != bytesAtBudgetCheck)
+        var held = TextureBytes;
+        if (held > budgetBytes && held != bytesAtBudgetCheck)
         {
             ReleaseOverBudget();
             bytesAtBudgetCheck = TextureBytes;
