@@ -7,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        ComposeTable.LeaveOut();
         // Whether a window can open is asked while the command line and the data folder are read.
         Display.KnockAhead();
         return GameRunner.RunCommandLine(args, GameBootstrap.FirstScene, CreateBackend, GameBootstrap.Install, IconExport.Run);

@@ -92,8 +92,19 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
         return space > 0 && int.TryParse(line.AsSpan(0, space), NumberStyles.None, CultureInfo.InvariantCulture, out longSide);
     }
 
-    /// <summary>Notes what this start's first frame drew, for the next start; what was read ahead and not used goes.</summary>
-    public void RememberFirstFrame(IEnumerable<(string Name, int LongSide)> drawn)
+    /// <summary>
+    /// Notes what this start's first frame drew, for the next start, and lets go of what was read
+    /// ahead and not used: in the background, so the first frame shows without waiting for it.
+    /// </summary>
+    public void RememberFirstFrame(IReadOnlyList<(string Name, int LongSide)> drawn)
+    {
+        lock (writeGate)
+        {
+            writes.Add(Task.Run(() => NoteFirstFrame(drawn)));
+        }
+    }
+
+    private void NoteFirstFrame(IReadOnlyList<(string Name, int LongSide)> drawn)
     {
         lock (readAhead)
         {

@@ -7,6 +7,8 @@ namespace SweetStreet.Desktop;
 /// <summary>SVG text to RGBA pixels (straight alpha, what raylib's blending expects).</summary>
 internal static class SvgBitmaps
 {
+    static SvgBitmaps() => SvgReferences.KeepInsideTheDocument();
+
     /// <summary>Parses SVG text; null (with a log line) when it cannot be read.</summary>
     public static SKSvg? Parse(string name, string svgText)
     {

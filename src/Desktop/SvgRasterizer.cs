@@ -88,9 +88,9 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
     /// <summary>Ends the frame: releases what a scene change or the budget lets go; true after a scene change.</summary>
     public bool EndFrame()
     {
-        if (frame == 1)
+        if (frame == 1 && cache is not null)
         {
-            cache?.RememberFirstFrame(textures.Keys.Select(k => (k.Name, RasterBuckets.SizeOf(k.Bucket))));
+            cache.RememberFirstFrame(FirstFrameRasters());
         }
         var changed = sceneChanged;
         if (changed)
@@ -108,6 +108,17 @@ internal sealed class SvgRasterizer(RasterCache? cache = null, long budgetBytes 
             bytesAtBudgetCheck = TextureBytes;
         }
         return changed;
+    }
+
+    private (string Name, int LongSide)[] FirstFrameRasters()
+    {
+        var drawn = new (string Name, int LongSide)[textures.Count];
+        var i = 0;
+        foreach (var (name, bucket) in textures.Keys)
+        {
+            drawn[i++] = (name, RasterBuckets.SizeOf(bucket));
+        }
+        return drawn;
     }
 
     /// <summary>The sprite's texture for a drawn long side of <paramref name="pixels"/>; false when it has no art.</summary>

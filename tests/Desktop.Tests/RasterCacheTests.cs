@@ -64,6 +64,7 @@ public sealed class RasterCacheTests : IDisposable
         new SvgRasterizer(first).Pixels(Name, Size)!.Dispose();
         first.Flush();
         first.RememberFirstFrame([(Name, Size), ("NoSuchArt", 32)]);
+        first.Flush();
 
         var next = Cache();
         next.ReadFirstFrameAhead();
