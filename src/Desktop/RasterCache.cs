@@ -29,7 +29,8 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
     // The sprites and sizes the last start drew first, read ahead while the window opens.
     private const string FirstFrameFile = "first-frame.txt";
 
-    private readonly string version = rendererVersion ?? RendererVersion;
+    // Read when first needed: naming the SVG and Skia libraries loads them, which waits for a worker.
+    private string Version => rendererVersion ?? RendererVersion;
     private readonly object writeGate = new();
     private readonly List<Task> writes = [];
     private readonly Dictionary<(string Name, int LongSide), (string SvgText, RasterImage Image)> readAhead = [];
@@ -282,5 +283,5 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
     }
 
     private byte[] Key(string name, int longSide, string svgText) =>
-        Encoding.UTF8.GetBytes($"{version}\n{name}\n{longSide}\n{svgText}");
+        Encoding.UTF8.GetBytes($"{Version}\n{name}\n{longSide}\n{svgText}");
 }
