@@ -46,21 +46,39 @@ internal static class SvgBitmaps
     }
 
     /// <summary>Draws the picture stretched over new pixels of the given size.</summary>
-    public static unsafe RasterImage Render(SKPicture picture, int width, int height)
+    public static RasterImage Render(SKPicture picture, int width, int height)
     {
-        var bounds = picture.CullRect;
-        using var premultiplied = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(premultiplied))
+        var image = new RasterImage(width, height);
+        try
         {
+            DrawStraight(picture, image);
+            return image;
+        }
+        catch
+        {
+            image.Dispose();
+            throw;
+        }
+    }
+
+    // Skia draws premultiplied; the pixels are drawn and then turned straight in the image's own
+    // memory, so a big raster is held once while it is made, not twice.
+    private static unsafe void DrawStraight(SKPicture picture, RasterImage image)
+    {
+        var premultiplied = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = (IntPtr)image.Data;
+        using (var surface = SKSurface.Create(premultiplied, pixels, premultiplied.RowBytes)
+            ?? throw new InvalidOperationException($"Skia cannot draw {image.Width}x{image.Height} pixels."))
+        {
+            var canvas = surface.Canvas;
+            var bounds = picture.CullRect;
             canvas.Clear(SKColors.Transparent);
-            canvas.Scale(width / MathF.Max(1f, bounds.Width), height / MathF.Max(1f, bounds.Height));
+            canvas.Scale(image.Width / MathF.Max(1f, bounds.Width), image.Height / MathF.Max(1f, bounds.Height));
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.DrawPicture(picture);
+            canvas.Flush();
         }
-        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var image = new RasterImage(width, height);
-        using var pixels = premultiplied.PeekPixels();
-        pixels.ReadPixels(straight, (IntPtr)image.Data, straight.RowBytes, 0, 0);
-        return image;
+        using var drawn = new SKPixmap(premultiplied, pixels, premultiplied.RowBytes);
+        drawn.ReadPixels(premultiplied.WithAlphaType(SKAlphaType.Unpremul), pixels, premultiplied.RowBytes, 0, 0);
     }
 }

@@ -33,6 +33,35 @@ public sealed class SvgBitmapsTests
         Assert.InRange(blue.Blue, 0xE9, 0xED);
     }
 
+    [Fact]
+    public void Straight_pixels_made_in_place_match_those_converted_into_a_second_buffer()
+    {
+        const string fading = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 60'><defs>"
+            + "<linearGradient id='g'><stop offset='0' stop-color='#E8453C'/><stop offset='1' stop-color='#3B8BEB' stop-opacity='0'/></linearGradient>"
+            + "</defs><rect width='100' height='60' fill='url(#g)'/><circle cx='30' cy='30' r='20' fill='#FFD23F' fill-opacity='0.3'/></svg>";
+        using var svg = SvgBitmaps.Parse("Fading", fading)!;
+
+        using var image = SvgBitmaps.Render(svg.Picture!, 100, 60);
+
+        Assert.Equal(ConvertedThroughSecondBuffer(svg.Picture!, 100, 60), image.Pixels.ToArray());
+    }
+
+    // Skia's own drawing and conversion, with the premultiplied pixels kept apart from the straight ones.
+    private static byte[] ConvertedThroughSecondBuffer(SKPicture picture, int width, int height)
+    {
+        using var premultiplied = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(premultiplied))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+        using var straight = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Assert.True(premultiplied.PeekPixels().ReadPixels(straight.PeekPixels()));
+        var pixels = straight.Bytes;
+        return pixels;
+    }
+
     internal static SKColor PixelAt(RasterImage image, int x, int y)
     {
         var i = ((y * image.Width) + x) * 4;
