@@ -45,25 +45,31 @@ public sealed class RaylibBackend : IHostBackend
     internal RaylibBackend(WindowSettings settings, bool batching, RasterCache? rasters = null)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        art = new SvgRasterizer(rasters ?? RasterCache.InDataFolder(), pack: batching);
         if (!Display.Present())
         {
-            art.Dispose();
             throw new HostStartException(Display.MissingMessage);
         }
-        // Finding and reading the fonts needs no window, so it happens while the window opens.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // What needs no window is made while the window opens: the rasterizer, the fonts (found,
+        // read and measured) and the sound device.
+        var artMade = Task.Run(() => new SvgRasterizer(rasters ?? RasterCache.InDataFolder(), pack: batching));
         var fontsFound = Task.Run(() =>
         {
             var found = new FontCache(FontFiles.Find());
             found.MeasureAscii();
             return found;
         });
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var audioOpened = Task.Run(() => settings.Mute ? new SilentAudioBackend() : RaylibAudioBackend.OpenOrSilent());
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.Width, settings.Height, WindowSettings.Title);
+        art = artMade.GetAwaiter().GetResult();
+        fonts = fontsFound.GetAwaiter().GetResult();
+        Audio = audioOpened.GetAwaiter().GetResult();
         // Without a display server to talk to, the window never opens and every later call would crash.
         if (!Raylib.IsWindowReady())
         {
+            Audio.Dispose();
+            fonts.Dispose();
             art.Dispose();
             throw new HostStartException(Display.MissingMessage);
         }
@@ -79,12 +85,9 @@ public sealed class RaylibBackend : IHostBackend
         {
             Raylib.ToggleBorderlessWindowed();
         }
-        fonts = fontsFound.GetAwaiter().GetResult();
         renderer = new FrameRenderer(art, fonts, batching);
         TextMetrics.Measure = fonts.Measure;
         StartupPhases.Mark("fonts");
-        Audio = settings.Mute ? new SilentAudioBackend() : RaylibAudioBackend.OpenOrSilent();
-        StartupPhases.Mark("audio");
     }
 
     public bool IsHeadless => false;
