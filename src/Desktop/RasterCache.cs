@@ -29,13 +29,14 @@ internal sealed class RasterCache(Func<string> folder, string? rendererVersion =
     // The sprites and sizes the last start drew first, read ahead while the window opens.
     private const string FirstFrameFile = "first-frame.txt";
 
-    // Read when first needed: naming the SVG and Skia libraries loads them, which waits for a worker.
-    private string Version => rendererVersion ?? RendererVersion;
     private readonly object writeGate = new();
     private readonly List<Task> writes = [];
     private readonly Dictionary<(string Name, int LongSide), (string SvgText, RasterImage Image)> readAhead = [];
     private string[] firstFrame = [];
     private bool writeFailed;
+
+    // Read when first needed, mostly by the read-ahead worker: naming the SVG and Skia libraries loads them.
+    private string Version => rendererVersion ?? RendererVersion;
 
     /// <summary>The cache kept in the data folder.</summary>
     public static RasterCache InDataFolder() => new(() => Path.Combine(DataFolder.Path, FolderName));
