@@ -32,13 +32,17 @@ internal sealed class TextDrawer(FontCache fonts, bool whiteTexels = true)
         {
             return BatchKey.Nothing;
         }
-        var lines = fonts.Prepare(command.Text).Lines;
+        var prepared = fonts.Prepare(command.Text);
+        var lines = prepared.Lines;
         var width = 0f;
+        foreach (var lineWidth in prepared.WidthsAt(size, Width))
+        {
+            width = MathF.Max(width, lineWidth);
+        }
         FontFace? face = null;
         var oneFace = true;
         foreach (var line in lines)
         {
-            width = MathF.Max(width, Width(line, size));
             foreach (var run in line)
             {
                 oneFace &= face is null || face == run.Face;
@@ -77,14 +81,16 @@ internal sealed class TextDrawer(FontCache fonts, bool whiteTexels = true)
         {
             return;
         }
-        var lines = fonts.Prepare(command.Text).Lines;
+        var prepared = fonts.Prepare(command.Text);
+        var lines = prepared.Lines;
+        var widths = prepared.WidthsAt(size, Width);
         var anchor = frame.ToPixels(command.Position);
         var blockTop = -size * lines.Length / 2f;
         var color = command.Tint.ToRaylib();
         for (var i = 0; i < lines.Length; i++)
         {
             // Origin: where the anchor sits, measured from the line's top-left.
-            var origin = new Vector2(AlignedLeft(command.Align, Width(lines[i], size)), -(blockTop + (i * size)));
+            var origin = new Vector2(AlignedLeft(command.Align, widths[i]), -(blockTop + (i * size)));
             DrawLine(lines[i], anchor, origin, -command.Rotation, size, color);
         }
     }
@@ -104,14 +110,18 @@ internal sealed class TextDrawer(FontCache fonts, bool whiteTexels = true)
 
     private unsafe void DrawLine(TextRun[] runs, Vector2 anchor, Vector2 origin, float rotation, float size, Raylib_cs.Color color)
     {
-        foreach (var run in runs)
+        for (var i = 0; i < runs.Length; i++)
         {
-            var font = run.Face.AtlasFor(size);
+            var font = runs[i].Face.AtlasFor(size);
             TextureBinds.Bind(font.Texture.Id, whiteTexels ? FontFace.WhiteTexel(font) : null);
-            fixed (byte* text = run.Utf8)
+            fixed (byte* text = runs[i].Utf8)
             {
                 Raylib.DrawTextPro(font, (sbyte*)text, anchor, origin, rotation, size, 0f, color);
-                origin.X -= Raylib.MeasureTextEx(font, (sbyte*)text, size, 0f).X;
+                // The next run starts where this one ends; after the last there is none.
+                if (i < runs.Length - 1)
+                {
+                    origin.X -= Raylib.MeasureTextEx(font, (sbyte*)text, size, 0f).X;
+                }
             }
         }
     }

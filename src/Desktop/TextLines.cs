@@ -15,6 +15,27 @@ internal sealed class TextLines
 
     public TextRun[][] Lines { get; }
 
+    private float[]? widths;
+    private float widthsSize;
+
+    /// <summary>
+    /// Each line's width at <paramref name="size"/> pixels, measured with <paramref name="measure"/>
+    /// once for the size last asked: the batch order and the drawing of a frame both need them.
+    /// </summary>
+    public float[] WidthsAt(float size, Func<TextRun[], float, float> measure)
+    {
+        if (widths is null || widthsSize != size)
+        {
+            widths ??= new float[Lines.Length];
+            for (var i = 0; i < Lines.Length; i++)
+            {
+                widths[i] = measure(Lines[i], size);
+            }
+            widthsSize = size;
+        }
+        return widths;
+    }
+
     private static TextRun[] Runs(string line, Func<int, FontFace> faceOf)
     {
         var runs = new List<TextRun>();

@@ -47,7 +47,7 @@ public sealed class PlayerFiles : IDisposable
 
     /// <summary>
     /// Opens the stored settings (in memory, from what can be read, when the folder cannot be
-    /// written). Done once the window is open: SQLite gets ready on a worker meanwhile.
+    /// written). A worker does it while the window opens; a second call does nothing.
     /// </summary>
     public void OpenSettings()
     {
